@@ -1,0 +1,35 @@
+namespace Vantorel.Battle;
+
+/// <summary>The ship's tasks and repairs. The names are text keys and the numbers travel between players.</summary>
+public enum TaskType
+{
+    m1_task1_1 = 0,
+    m1_task1_2 = 1,
+    m1_task1_3 = 2,
+    m1_task1_4 = 3,
+    m1_task2_1 = 4,
+    m1_task2_2 = 5,
+    m1_task3_1 = 6,
+    m1_task3_2 = 7,
+    m1_task3_3 = 8,
+    m1_task4_1 = 9,
+    m1_task4_2 = 10,
+    m1_task5_1 = 11,
+    m1_task5_2 = 12,
+    m1_task6_1 = 13,
+    m1_task6_2 = 14,
+    m1_task7_1 = 15,
+    m1_task9_1 = 16,
+    m1_task11_1 = 17,
+    m1_task11_2 = 18,
+    m1_task12_1 = 19,
+    m1_task12_2 = 20,
+    m1_task13_1 = 21,
+    m1_task_s_comms = 22,
+    m1_task_s_power = 23,
+    m1_task_s_oxygen = 24,
+    m1_task_s_engines = 25,
+    tDummy_red = 26,
+    tDummy_green = 27,
+    m1_task5_3 = 28,
+}

@@ -1,0 +1,10 @@
+namespace Vantorel;
+
+/// <summary>The shelf of the shop on which a product is listed.</summary>
+public enum ItemGroup
+{
+    None,
+    Hat,
+    Pet,
+    Emotion,
+}

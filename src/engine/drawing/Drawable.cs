@@ -1,0 +1,19 @@
+namespace Vantorel.Engine;
+
+/// <summary>A component that puts something on the screen.</summary>
+public abstract class Drawable : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    /// <summary>Draws in the object's own space. The painter already carries the placement, colour and material.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

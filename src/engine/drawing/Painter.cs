@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Vantorel.Engine;
+
+/// <summary>What a <see cref="Drawable"/> draws with. Its space has y pointing up.</summary>
+public sealed class Painter
+{
+    internal static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
+    [
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ]);
+
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostTintFilters = 512;
+
+    private static readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> TintFilters = [];
+
+    private readonly SKPaint paint = new();
+
+    internal Painter(SKCanvas canvas) => Canvas = canvas;
+
+    /// <summary>Takes the space that is being drawn in to the world.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Multiplies everything drawn.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Material? Material { get; set; }
+
+    internal SKCanvas Canvas { get; }
+
+    /// <summary>Takes the world to the canvas's pixels.</summary>
+    internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Stretches a picture over a box.</summary>
+    public void Draw(Picture picture, Box box)
+    {
+        var matrix = Apply();
+        var stretch = box.Size / picture.Size;
+        var pixelsPerUnit = MathF.Max(
+            new Vector2(matrix.M11, matrix.M12).Length() * MathF.Abs(stretch.X),
+            new Vector2(matrix.M21, matrix.M22).Length() * MathF.Abs(stretch.Y));
+        if (pixelsPerUnit > 0)
+        {
+            Canvas.DrawImage(picture.Raster(RasterScale(pixelsPerUnit)), ToCanvas(box), Smooth, ImagePaint());
+        }
+    }
+
+    public void Fill(Box box, Color color, float cornerRadius = 0)
+    {
+        Apply();
+        Canvas.DrawRoundRect(ToCanvas(box), cornerRadius, cornerRadius, SolidPaint(color));
+    }
+
+    internal static SKColor ToSkia(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+
+    /// <summary>A box as the canvas sees it after <see cref="Apply"/>.</summary>
+    internal static SKRect ToCanvas(Box box) => new(box.X, -box.Top, box.Right, -box.Y);
+
+    /// <summary>Sizes go up in half octaves from the screen's own, so that a growing picture needs few rasters.</summary>
+    internal static float RasterScale(float pixelsPerUnit)
+    {
+        const int smallestStep = -6;
+        var step = MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit / Screen.PixelScale) - 0.1f);
+        return Screen.PixelScale * MathF.Pow(2, MathF.Max(step, smallestStep) / 2);
+    }
+
+    /// <summary>Lets a drawable draw itself; its failure is logged and spoils nothing else.</summary>
+    internal void Paint(Drawable drawable, Color tint)
+    {
+        (Transform, Tint, Material) = (drawable.Object.WorldMatrix, drawable.Color * tint, drawable.Material);
+        if (Tint.A > 0)
+        {
+            Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
+        }
+    }
+
+    /// <summary>Sets the canvas to the current space, but with y pointing down, so that pictures and text stand upright.</summary>
+    internal Matrix3x2 Apply()
+    {
+        var matrix = Matrix3x2.CreateScale(1, -1) * Transform * View;
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        return matrix;
+    }
+
+    /// <summary>The shared paint, set up for a raster with the current tint and material.</summary>
+    internal SKPaint ImagePaint()
+    {
+        paint.IsAntialias = false;
+        paint.Color = SKColors.White.WithAlpha(Color.ToByte(Tint.A));
+        paint.ColorFilter = TintFilter(ToSkia(Tint.WithAlpha(1)), Material is { Greyscale: true });
+        return paint;
+    }
+
+    /// <summary>The shared paint, set up for a shape of one colour with the current tint and material.</summary>
+    internal SKPaint SolidPaint(Color color)
+    {
+        paint.IsAntialias = true;
+        paint.Color = ToSkia(color * Tint);
+        paint.ColorFilter = Material is { Greyscale: true } ? GreyFilter : null;
+        return paint;
+    }
+
+    private static SKColorFilter? TintFilter(SKColor tint, bool grey)
+    {
+        if (tint == SKColors.White)
+        {
+            return grey ? GreyFilter : null;
+        }
+
+        if (!TintFilters.TryGetValue((tint, grey), out var filter))
+        {
+            if (TintFilters.Count >= MostTintFilters)
+            {
+                TintFilters.Clear();
+            }
+
+            filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            TintFilters[(tint, grey)] = filter = grey ? SKColorFilter.CreateCompose(GreyFilter, filter) : filter;
+        }
+
+        return filter;
+    }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantorel.Engine;
+
+/// <summary>An SVG picture. It is read on first use and rasterised once for each size at which it is drawn.</summary>
+public sealed class Picture
+{
+    private const int LargestRaster = 4096;
+
+    private static readonly Dictionary<string, Picture> Loaded = [];
+
+    private readonly Lazy<string> source;
+    private readonly Lazy<SKPicture> drawing;
+    private readonly bool grey;
+    private readonly Dictionary<float, SKImage> rasters = [];
+    private readonly Dictionary<Color, Picture> recoloured = [];
+    private Picture? greyed;
+
+    private Picture(string name, Lazy<string> source, bool grey = false)
+    {
+        (Name, this.source, this.grey) = (name, source, grey);
+        drawing = new Lazy<SKPicture>(() =>
+            new SKSvg().FromSvg(source.Value) ?? throw new InvalidDataException($"The picture \"{name}\" cannot be read."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The width and height that the file declares. In the world, 100 of these units are one.</summary>
+    public Vector2 Size => new(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+
+    /// <summary>The picture "art/NAME.svg" of the <see cref="Assets"/>; fails at once when there is none.</summary>
+    public static Picture Load(string name)
+    {
+        if (!Loaded.TryGetValue(name, out var picture))
+        {
+            var path = Assets.PathOf($"art/{name}.svg");
+            Loaded[name] = picture = File.Exists(path)
+                ? new Picture(name, new Lazy<string>(() => File.ReadAllText(path)))
+                : throw new FileNotFoundException($"No picture is named \"{name}\".", path);
+        }
+
+        return picture;
+    }
+
+    public static Picture FromSvg(string name, string svg) => new(name, new Lazy<string>(svg));
+
+    /// <summary>The same picture with its "currentColor" parts in the given colour.</summary>
+    public Picture Recoloured(Color color)
+    {
+        if (!recoloured.TryGetValue(color, out var picture))
+        {
+            recoloured[color] = picture = WithCurrentColor(color.ToHex());
+        }
+
+        return picture;
+    }
+
+    public Picture Grey() => greyed ??= new Picture(Name, source, grey: true);
+
+    public override string ToString() => Name;
+
+    /// <summary>The raster for drawing with the given number of pixels to one of the picture's units.</summary>
+    internal SKImage Raster(float scale)
+    {
+        if (!rasters.TryGetValue(scale, out var raster))
+        {
+            var pixels = Size * MathF.Min(scale, LargestRaster / MathF.Max(Size.X, Size.Y));
+            var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+            using var surface = SKSurface.Create(info);
+            using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
+            surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+            surface.Canvas.DrawPicture(drawing.Value, paint);
+            rasters[scale] = raster = surface.Snapshot();
+        }
+
+        return raster;
+    }
+
+    private Picture WithCurrentColor(string hex) =>
+        new(Name, new Lazy<string>(() => source.Value.Replace("currentColor", hex)), grey);
+}

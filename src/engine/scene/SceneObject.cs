@@ -1,0 +1,136 @@
+namespace Vantorel.Engine;
+
+/// <summary>
+/// A named node of the object tree, and the components on it. A new object is in no scene and runs no step: that is
+/// how layouts and templates are built. It comes to life when it, or a tree it hangs in, joins a scene.
+/// </summary>
+public sealed partial class SceneObject
+{
+    private readonly List<Component> components = [];
+    private readonly List<SceneObject> children = [];
+
+    public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
+    {
+        Name = name;
+        Adopt(children);
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>One of the <see cref="Layers"/>. Children do not inherit it.</summary>
+    public int Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The names from the top of the tree down to this object, joined by "/".</summary>
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The place among the parent's children. In the interface a later child is drawn over an earlier one.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is { children: var siblings })
+            {
+                siblings.Remove(this);
+                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            }
+        }
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    public void SendToBack() => SiblingIndex = 0;
+
+    /// <summary>Attaches a component and returns it.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.AttachTo(this);
+        components.Add(component);
+        if (component is RectNode node)
+        {
+            rect = node;
+            Invalidate();
+        }
+
+        if (IsInScene)
+        {
+            component.Load();
+            component.Refresh();
+        }
+
+        return component;
+    }
+
+    /// <inheritdoc cref="Add{T}(T)"/>
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches components and returns this object, so that a layout can go on with it.</summary>
+    public SceneObject With(params ReadOnlySpan<Component> added)
+    {
+        foreach (var component in added)
+        {
+            Add(component);
+        }
+
+        return this;
+    }
+
+    /// <summary>Appends children, each keeping its local placement, and returns this object.</summary>
+    public SceneObject Adopt(params ReadOnlySpan<SceneObject> added)
+    {
+        foreach (var child in added)
+        {
+            child.SetParent(this);
+        }
+
+        return this;
+    }
+
+    /// <summary>Moves this object to the end of another's children.</summary>
+    public void SetParent(SceneObject parent, bool keepWorldPlace = false)
+    {
+        if (IsDestroyed || parent.IsDestroyed || parent.IsWithin(this))
+        {
+            throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
+        }
+
+        var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, Scale) : default;
+        Unlink();
+        Parent = parent;
+        parent.children.Add(this);
+        Invalidate();
+        if (keepWorldPlace)
+        {
+            (Position, Rotation) = (position, rotation);
+            LocalScale = parent.Scale is { X: not 0, Y: not 0 } parentScale ? scale / parentScale : LocalScale;
+        }
+
+        Settle(parent.IsInScene);
+    }
+
+    /// <summary>Whether this object is the given one or hangs below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    public override string ToString() => Path;
+
+    private void Unlink()
+    {
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            Parent = null;
+        }
+        else if (IsInScene)
+        {
+            Scenes.Forget(this);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Vantorel.Server.Catalogues;
+
+namespace Vantorel.Server.Accounts;
+
+/// <summary>A signed-in user's books, for the length of one request.</summary>
+internal sealed partial class Account(Ledger ledger, string uid)
+{
+    private const int LongestNick = 20;
+    private const int Level = 1;
+
+    public string Uid => uid;
+
+    public string Nick => ledger.Query($"SELECT nick FROM users WHERE uid = {uid}", row => row.GetString(0))[0];
+
+    private static Catalogue Catalogue => Catalogue.Shipped;
+
+    public void Rename(string nick)
+    {
+        if (string.IsNullOrWhiteSpace(nick) || nick.EnumerateRunes().Count() > LongestNick)
+            throw new RefusalException($"A name has 1 to {LongestNick} characters.");
+        if (nick.EnumerateRunes().Any(Rune.IsControl))
+            throw new RefusalException("A name cannot hold control characters.");
+        ledger.Execute($"UPDATE users SET nick = {nick} WHERE uid = {uid}");
+    }
+
+    public void Count(string counter, int amount) => ledger.Execute($"""
+        INSERT INTO statistics (uid, counter, total) VALUES ({uid}, {counter}, {amount})
+        ON CONFLICT DO UPDATE SET total = total + excluded.total
+        """);
+
+    /// <summary>The user record that the game reads.</summary>
+    public JsonObject ToJson()
+    {
+        var user = new JsonObject
+        {
+            ["info"] = new JsonObject { ["uid"] = uid, ["level"] = Level },
+            ["data"] = new JsonObject { ["nick"] = Nick },
+        };
+        WriteItems(user);
+        WriteAchievements(user);
+        return user;
+    }
+}

@@ -1,0 +1,18 @@
+using Vantorel.Server.Relay;
+
+namespace Vantorel.Server.Rooms;
+
+/// <summary>A link that the relay has admitted to a room, and the id that it goes by there.</summary>
+internal sealed class Player(Room room, string uid, byte id, Outbox outbox)
+{
+    public Room Room => room;
+
+    public string Uid => uid;
+
+    public byte Id => id;
+
+    public Outbox Outbox => outbox;
+
+    /// <summary>No longer a member and no longer heard; the link stays so that the game can say why.</summary>
+    public bool IsKicked { get; set; }
+}

@@ -1,0 +1,98 @@
+using System.Text.Json.Nodes;
+using Vantorel.Server.Relay;
+
+namespace Vantorel.Server.Rooms;
+
+/// <summary>One room: who is listed, who is connected and who is host. Used under the directory's lock.</summary>
+internal sealed class Room(string code, string creatorUid, RoomSettings settings)
+{
+    public string Code => code;
+
+    public RoomSettings Settings { get; private set; } = settings;
+
+    /// <summary>In the order in which they joined.</summary>
+    public List<Member> Members { get; } = [];
+
+    /// <summary>In the order in which they connected.</summary>
+    public List<Player> Players { get; } = [];
+
+    public Player? Host { get; private set; }
+
+    public string HostUid => Host?.Uid ?? creatorUid;
+
+    public bool IsListed { get; private set; }
+
+    public bool IsDealt { get; private set; }
+
+    public Member? FindMember(string uid) => Members.Find(member => member.Uid == uid);
+
+    public Player? FindPlayer(string uid) => Players.Find(player => player.Uid == uid);
+
+    public Player? FindPlayer(byte id) => Players.Find(player => player.Id == id);
+
+    public void Configure(RoomSettings written)
+    {
+        Settings = written;
+        IsListed = !written.IsPrivate;
+        KeepStartedOnceDealt();
+    }
+
+    public void MarkDealt()
+    {
+        IsDealt = true;
+        KeepStartedOnceDealt();
+    }
+
+    /// <summary>Gives the link the lowest free id and tells it who the host is; null when no id is left.</summary>
+    public Player? Connect(string uid, Outbox outbox)
+    {
+        byte id = 0;
+        while (FindPlayer(id) is not null)
+            id++;
+        if (id > FrameRules.HighestPlayerId)
+            return null;
+
+        var player = new Player(this, uid, id, outbox);
+        Players.Add(player);
+        Host ??= player;
+        outbox.Send([id, .. FrameRules.Notice(FrameKind.NewMaster, Host.Id)]);
+        return player;
+    }
+
+    /// <summary>Ends the player's link, tells the others, and hands the room on if it was the host's.</summary>
+    public void Disconnect(Player player)
+    {
+        Players.Remove(player);
+        player.Outbox.Close();
+        Broadcast(FrameRules.Notice(FrameKind.PlayerDisconnected, player.Id));
+        if (player != Host)
+            return;
+
+        Host = Players.Find(other => !other.IsKicked);
+        if (Host is not null)
+            Broadcast(FrameRules.Notice(FrameKind.NewMaster, Host.Id));
+    }
+
+    public void Broadcast(ReadOnlySpan<byte> frame, Player? except = null)
+    {
+        foreach (var player in Players)
+        {
+            if (player != except)
+                player.Outbox.Send(frame);
+        }
+    }
+
+    public JsonObject ToJson() => new()
+    {
+        ["name"] = code,
+        ["c"] = creatorUid,
+        ["p"] = new JsonArray([.. Members.Select(member => JsonValue.Create(member.Uid))]),
+        ["sett"] = Settings.ToJson(),
+    };
+
+    private void KeepStartedOnceDealt()
+    {
+        if (IsDealt && Settings.State == RoomSettings.Waiting)
+            Settings = Settings with { State = RoomSettings.Started };
+    }
+}

@@ -1,0 +1,74 @@
+using Vantorel.Server.Relay;
+
+namespace Vantorel.Server.Rooms;
+
+internal sealed partial class RoomDirectory
+{
+    /// <summary>Answers a handshake with a place in the room, or with null.</summary>
+    public Player? Admit(string code, string uid, Outbox outbox)
+    {
+        lock (gate)
+        {
+            var isExpected = byCode.TryGetValue(code, out var room)
+                && !room.IsDealt && room.FindMember(uid) is not null && room.FindPlayer(uid) is null;
+            return isExpected ? room!.Connect(uid, outbox) : null;
+        }
+    }
+
+    /// <summary>Passes a frame, length byte included, to the room's other players if the rules allow it.</summary>
+    public void Forward(Player sender, ReadOnlySpan<byte> frame)
+    {
+        var message = frame[1..];
+        var room = sender.Room;
+        lock (gate)
+        {
+            if (sender.IsKicked || sender.Outbox.IsClosed || !FrameRules.Allow(message, sender.Id, sender == room.Host))
+                return;
+
+            switch ((FrameKind)message[0])
+            {
+                case FrameKind.BattleStart when !room.IsDealt:
+                    room.MarkDealt();
+                    owedReward.UnionWith(room.Members.Select(member => member.Uid));
+                    break;
+                case FrameKind.Kick when message is [_, _, var target, ..] && room.FindPlayer(target) is { } kicked:
+                    Expel(room, kicked.Uid);
+                    break;
+            }
+
+            room.Broadcast(frame, except: sender);
+        }
+    }
+
+    /// <summary>Someone in the player's room is slow to read what was sent.</summary>
+    public bool IsCongested(Player player)
+    {
+        lock (gate)
+            return player.Room.Players.Exists(other => other.Outbox.IsFallingBehind);
+    }
+
+    public void Disconnect(Player player)
+    {
+        lock (gate)
+        {
+            // The user may have left through the API, and even be back on a new link.
+            if (player.Room.Players.Contains(player))
+                Remove(player.Room, player.Uid);
+        }
+    }
+
+    /// <summary>Frees the places of those who joined and never connected.</summary>
+    public void DropLatecomers()
+    {
+        lock (gate)
+        {
+            // A dictionary, unlike a list, tolerates removals while it is walked.
+            foreach (var (uid, room) in byMember)
+            {
+                var waited = time.GetElapsedTime(room.FindMember(uid)!.JoinedAt);
+                if (waited >= limits.Connect && room.FindPlayer(uid) is null)
+                    Unlist(room, uid);
+            }
+        }
+    }
+}

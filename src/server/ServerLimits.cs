@@ -1,0 +1,25 @@
+namespace Vantorel.Server;
+
+/// <summary>How much the server puts up with from one caller, and for how long.</summary>
+public sealed record ServerLimits
+{
+    public int RequestBytes { get; init; } = 64 * 1024;
+
+    /// <summary>How long a room keeps the place of a user who has not connected to the relay.</summary>
+    public TimeSpan Connect { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long after joining a user is spared by "room_kick".</summary>
+    public TimeSpan KickGrace { get; init; } = TimeSpan.FromSeconds(10);
+
+    public TimeSpan Handshake { get; init; } = TimeSpan.FromSeconds(5);
+
+    public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(15);
+
+    public int FramesPerSecond { get; init; } = 1000;
+
+    /// <summary>How many seconds in a row over <see cref="FramesPerSecond"/> close a link.</summary>
+    public int FloodSeconds { get; init; } = 3;
+
+    /// <summary>How much may wait for a link to read it.</summary>
+    public int BacklogBytes { get; init; } = 256 * 1024;
+}

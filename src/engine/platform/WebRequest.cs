@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Vantorel.Engine;
+
+/// <summary>One HTTP exchange that runs in the background while a routine polls <see cref="IsDone"/>.</summary>
+public sealed class WebRequest : IDisposable
+{
+    private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(30);
+    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    private readonly CancellationTokenSource cancellation = new();
+    private volatile bool isDone;
+
+    private WebRequest(HttpMethod method, string url, HttpContent? content)
+    {
+        var hold = Stage.Hold();
+        var timeLimit = TimeLimit;
+        cancellation.CancelAfter(timeLimit);
+        var token = cancellation.Token;
+        _ = Task.Run(async () =>
+        {
+            Error = await Exchange(method, url, content, timeLimit, token);
+            isDone = true;
+            hold.Dispose();
+        });
+    }
+
+    /// <summary>How long a request may go unanswered before it ends as a transport error.</summary>
+    public static TimeSpan TimeLimit { get; set; } = DefaultTimeLimit;
+
+    public bool IsDone => isDone;
+
+    /// <summary>Why the request failed; null after a completed exchange with a status below 400.</summary>
+    public string? Error { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    public static WebRequest Post(string url, byte[] body, string contentType) =>
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
+
+    /// <summary>Abandons the exchange if it is still under way.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    private async Task<string?> Exchange(
+        HttpMethod method, string url, HttpContent? content, TimeSpan timeLimit, CancellationToken token)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(method, url) { Content = content };
+            using var response = await Client.SendAsync(request, token);
+            if ((int)response.StatusCode >= (int)System.Net.HttpStatusCode.BadRequest)
+                return $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+
+            Bytes = await response.Content.ReadAsByteArrayAsync(token);
+            return null;
+        }
+        catch (OperationCanceledException)
+        {
+            return $"No answer within {timeLimit.TotalSeconds:0.#} seconds";
+        }
+        catch (Exception error)
+        {
+            // A bad address and a broken connection are the same to the caller, who must always get an outcome.
+            return error.Message;
+        }
+    }
+}

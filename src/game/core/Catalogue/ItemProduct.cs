@@ -1,0 +1,11 @@
+namespace Vantorel;
+
+/// <summary>An item as the server's catalogue lists it, joined with what this device knows of it.</summary>
+public sealed class ItemProduct : StaticData.Product
+{
+    public ItemType Type { get; set; }
+    public bool IsInStore { get; set; }
+    public ItemGroup Group { get; set; }
+
+    public string LocalizedName => LocaleManager.Instance.ItemNameGet(Type);
+}

@@ -1,0 +1,62 @@
+using Tamsel;
+using Tamsel.Network;
+using Vantorel.Screens;
+
+namespace Vantorel;
+
+/// <summary>The root of the game: it outlives every scene and owns the user, the settings and the server client.</summary>
+public sealed partial class GameController : Component
+{
+    private const string AppIdentifier = "vantorel";
+    private const string SaveFileName = "save";
+    private const string SettingsFileName = "settings";
+
+    public static GameController Instance { get; set; } = null!;
+
+    /// <summary>True once start-up has completed. Until then there is no <see cref="User"/> and no catalogue.</summary>
+    public static bool IsInit { get; set; }
+
+    /// <summary>The relay's "host:port".</summary>
+    public static string SocketServer { get; set; } = "";
+
+    /// <summary>The oldest build number that the server accepts.</summary>
+    public static int VersionMin { get; set; }
+
+    public static bool IsPlayerBlockedByScreen => Instance.ScreenManager.IsPlayerBlocked;
+
+    public ScreenManager ScreenManager { get; init; } = null!;
+
+    public ServerClient ServerClient { get; set; } = null!;
+    public GameSettings Settings { get; set; } = new();
+    public GameSave SaveData { get; set; } = new(SaveFileName);
+    public IUserInfo User { get; set; } = null!;
+    public StaticData StaticData { get; set; } = null!;
+
+    public ItemProduct[] Items => StaticData.ItemProducts;
+
+    /// <summary>Runs a request on the root object, where it outlives the screen or scene that asked for it.</summary>
+    public static Routine? ServerCall(Func<ServerClient, IEnumerator> func) =>
+        Instance.Exists() ? Instance.StartRoutine(func(Instance.ServerClient)) : null;
+
+    public void SaveSettings() => SaveDataManager.Save(Settings, SettingsFileName, saveDefault: true);
+
+    public void SaveUserData() => SaveData.Save();
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Object.DestroyNow();
+            return;
+        }
+
+        Instance = this;
+        Scenes.Keep(Object);
+        RestRequests.ResendAttempts = 1;
+        SaveDataManager.UseJson = true;
+        SaveDataManager.AppId = AppIdentifier;
+
+        Settings = SaveDataManager.Load<GameSettings>(SettingsFileName);
+        ScreenManager.SetLoading(true);
+    }
+}

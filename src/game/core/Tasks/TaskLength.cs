@@ -1,0 +1,11 @@
+namespace Vantorel;
+
+/// <summary>How long a task is. Repairs and disabled tasks are never dealt.</summary>
+public enum TaskLength
+{
+    Common,
+    Short,
+    Long,
+    Repair,
+    Disabled,
+}

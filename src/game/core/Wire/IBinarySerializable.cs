@@ -1,0 +1,9 @@
+namespace Vantorel;
+
+/// <summary>A record with a little-endian binary form.</summary>
+public interface IBinarySerializable
+{
+    void Serialize(BinaryWriter writer);
+
+    void Deserialize(BinaryReader reader);
+}

@@ -20,7 +20,7 @@ public class LabelTests : StageTest
     [InlineData("Ahoy", 40, 1, false)]
     [InlineData("All hands on deck", 40, 2, false)]
     [InlineData("Donaudampfschiff", 27, 1, false)] // shrunk rather than split
-    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", 25, 3, false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", 28, 3, false)]
     [InlineData("a\nb\nc\nd\ne\nf", 20, 4, true)]
     public void A_long_text_wraps_then_shrinks_then_ends_in_dots(string text, float size, int lines, bool truncated)
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tamsel;
 
 namespace Vantorel;
 
@@ -21,8 +22,7 @@ public sealed partial class StaticData
         var products = new OrderedDictionary<int, ItemProduct>();
         Entries(json, "items").ForEachReadable(entry =>
         {
-            var type = Enum.Parse<ItemType>(entry.RequiredText("#id"), ignoreCase: true);
-            var product = new ItemProduct { Id = IdOf(entry), Type = type };
+            var product = new ItemProduct { Id = IdOf(entry), Type = entry.ToEnum<ItemType>("#id") };
             products[product.Id] = product;
         });
 

@@ -24,9 +24,12 @@ public sealed partial class GameController : Component
 
     public static bool IsPlayerBlockedByScreen => Instance.ScreenManager.IsPlayerBlocked;
 
+    // What the root's layout supplies.
     public ScreenManager ScreenManager { get; init; } = null!;
-
+    public OnScreenLog LogText { get; init; } = null!;
+    public Auth Auth { get; init; } = null!;
     public ServerClient ServerClient { get; set; } = null!;
+
     public GameSettings Settings { get; set; } = new();
     public GameSave SaveData { get; set; } = new(SaveFileName);
     public IUserInfo User { get; set; } = null!;
@@ -36,7 +39,10 @@ public sealed partial class GameController : Component
 
     /// <summary>Runs a request on the root object, where it outlives the screen or scene that asked for it.</summary>
     public static Routine? ServerCall(Func<ServerClient, IEnumerator> func) =>
-        Instance.Exists() ? Instance.StartRoutine(func(Instance.ServerClient)) : null;
+        Instance is { IsLive: true } root ? root.StartRoutine(func(root.ServerClient)) : null;
+
+    /// <summary>Adds a line to the log that the player sees when start-up stops.</summary>
+    public void Log(string text) => LogText.Append(text);
 
     public void SaveSettings() => SaveDataManager.Save(Settings, SettingsFileName, saveDefault: true);
 
@@ -56,7 +62,17 @@ public sealed partial class GameController : Component
         SaveDataManager.UseJson = true;
         SaveDataManager.AppId = AppIdentifier;
 
+        LoadLanguage(ParseDataJson());
         Settings = SaveDataManager.Load<GameSettings>(SettingsFileName);
         ScreenManager.SetLoading(true);
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnDestroy()
+    {
+        // The run ends with its root.
+        if (Instance == this)
+            (IsInit, SocketServer, VersionMin) = (false, "", 0);
     }
 }

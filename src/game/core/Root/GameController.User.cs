@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Vantorel;
+
+// The user's name and what the user wears.
+public sealed partial class GameController
+{
+    private const int MostSymbolsInARow = 3;
+
+    private Routine? latestDressing;
+
+    /// <summary>Trims a typed name and shortens runs of one symbol. The first four characters always stay.</summary>
+    public static string UserNameValidate(string value)
+    {
+        var name = new StringBuilder();
+        var run = 0;
+        foreach (var character in value.Trim())
+        {
+            run = name.Length > 0 && name[^1] == character ? run + 1 : 1;
+            if (!IsSymbol(character) || run <= MostSymbolsInARow || name.Length <= MostSymbolsInARow)
+                name.Append(character);
+        }
+
+        return name.ToString();
+    }
+
+    /// <summary>A routine for the caller to run. <see cref="User"/> is read anew even when the name is refused.</summary>
+    public IEnumerator ChangeNick(string newNick, Action<string>? errorCallback) => ServerClient.ChangeNick(
+        newNick,
+        user =>
+        {
+            LinkAchievements(user);
+            User = user;
+        },
+        errorCallback);
+
+    /// <summary>Puts an item on, in place of the one worn in its group, or takes it off. The server is told after.</summary>
+    public Routine InventorySetItem(ItemType itemType, bool isOn)
+    {
+        var changes = new List<(ItemType, bool)>();
+        if (isOn && User.Inventory.Find(item => item.IsOn && item.Type.GroupId() == itemType.GroupId()) is { } worn)
+        {
+            worn.IsOn = false;
+            changes.Add((worn.Type, false));
+        }
+
+        var owned = User.Inventory.Find(item => item.Type == itemType);
+        if (owned?.IsOn != isOn)
+            changes.Add((itemType, isOn));
+
+        if (owned is null)
+            User.Inventory.Add(new UserItem { Type = itemType, IsOn = isOn });
+        else
+            owned.IsOn = isOn;
+
+        return latestDressing = StartRoutine(SendWorn(changes, after: latestDressing));
+    }
+
+    private static bool IsSymbol(char character) =>
+        character is (>= ' ' and <= '`' or '~' or (>= '\u00a1' and <= '\u00bf' and not '\u00ad'))
+        && !char.IsAsciiLetterOrDigit(character);
+
+    // Requests that overtook each other after quick clicks would leave the server with the wrong hat.
+    private IEnumerator SendWorn(List<(ItemType, bool)> changes, Routine? after)
+    {
+        if (after is { IsDone: false })
+            yield return after;
+
+        foreach (var (itemType, isOn) in changes)
+        {
+            if (ProductOf(itemType) is { } product)
+                yield return ServerClient.Item(product.Id, isOn);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantorel;
+
+/// <summary>Tells the player why start-up stopped, on a card above the loading overlay.</summary>
+public sealed class OnScreenLog : Component
+{
+    public required Label Lines { get; init; }
+
+    public string Text => Lines.Text;
+
+    public void Append(string line)
+    {
+        Lines.Text += line + "\n";
+        Object.Active = true;
+    }
+
+    public void Hide() => Object.Active = false;
+}

@@ -1,0 +1,29 @@
+using Vantorel.Platform;
+using Vantorel.Screens;
+
+namespace Vantorel;
+
+/// <summary>The object that lasts for the whole run, and the services that it is given.</summary>
+internal static class RootLayout
+{
+    public static SceneObject Build(LaunchOptions options, LocalProfile profile)
+    {
+        var screens = ScreensLayout.Build();
+        var adverts = AdvertCardLayout.Build();
+        var log = OnScreenLogLayout.Build();
+        var auth = new Auth { Identity = profile, Database = new BackupFolder(profile.BackupFolder(options.Server)) };
+
+        return new SceneObject("root", screens, adverts.Object, log.Object).With(
+            new GameController
+            {
+                ServerClient = new ServerClient(options.Server.AbsoluteUri, options.Salt),
+                ScreenManager = screens.Get<ScreenManager>(),
+                LogText = log,
+                Auth = auth,
+                Adverts = adverts,
+                Analytics = new Journal(DataFolder.PathOf("analytics.log")),
+                CrashReports = new Journal(DataFolder.PathOf("crashes.log")),
+            },
+            auth);
+    }
+}

@@ -37,6 +37,7 @@ public sealed class WebRequest : IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>Also reads a "file://" address.</summary>
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
 
     public static WebRequest Post(string url, byte[] body, string contentType) =>
@@ -50,6 +51,12 @@ public sealed class WebRequest : IDisposable
     {
         try
         {
+            if (method == HttpMethod.Get && new Uri(url) is { IsFile: true } file)
+            {
+                Bytes = await File.ReadAllBytesAsync(file.LocalPath, token);
+                return null;
+            }
+
             using var request = new HttpRequestMessage(method, url) { Content = content };
             using var response = await Client.SendAsync(request, token);
             if ((int)response.StatusCode >= (int)System.Net.HttpStatusCode.BadRequest)

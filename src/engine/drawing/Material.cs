@@ -4,4 +4,7 @@ namespace Vantorel.Engine;
 public sealed class Material
 {
     public bool Greyscale { get; set; }
+
+    /// <summary>How much whatever lies behind is blurred, from 0 (not at all) to 1.</summary>
+    public float Blur { get; set; }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorel.Engine;
 
 /// <summary>What a <see cref="Drawable"/> draws with. Its space has y pointing up.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     internal static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
     [
@@ -39,6 +39,12 @@ public sealed class Painter
     /// <summary>Stretches a picture over a box.</summary>
     public void Draw(Picture picture, Box box)
     {
+        if (picture is RenderTexture texture)
+        {
+            texture.Draw(this, box);
+            return;
+        }
+
         var matrix = Apply();
         var stretch = box.Size / picture.Size;
         var pixelsPerUnit = MathF.Max(
@@ -76,6 +82,11 @@ public sealed class Painter
         (Transform, Tint, Material) = (drawable.Object.WorldMatrix, drawable.Color * tint, drawable.Material);
         if (Tint.A > 0)
         {
+            if (Material is { Blur: > 0 })
+            {
+                BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
+            }
+
             Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
         }
     }

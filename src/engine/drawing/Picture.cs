@@ -4,8 +4,10 @@ using Svg.Skia;
 namespace Vantorel.Engine;
 
 /// <summary>An SVG picture. It is read on first use and rasterised once for each size at which it is drawn.</summary>
-public sealed class Picture
+public class Picture
 {
+    public const float UnitsPerWorldUnit = 100;
+
     private const int LargestRaster = 4096;
 
     private static readonly Dictionary<string, Picture> Loaded = [];
@@ -15,7 +17,15 @@ public sealed class Picture
     private readonly bool grey;
     private readonly Dictionary<float, SKImage> rasters = [];
     private readonly Dictionary<Color, Picture> recoloured = [];
+    private readonly Dictionary<SKImage, SKShader> patterns = [];
     private Picture? greyed;
+    private float rasteredForScreen;
+
+    /// <summary>For a picture that is not made from a drawing.</summary>
+    private protected Picture(string name)
+        : this(name, new Lazy<string>("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>"""))
+    {
+    }
 
     private Picture(string name, Lazy<string> source, bool grey = false)
     {
@@ -26,8 +36,11 @@ public sealed class Picture
 
     public string Name { get; }
 
-    /// <summary>The width and height that the file declares. In the world, 100 of these units are one.</summary>
-    public Vector2 Size => new(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+    /// <summary>The width and height that the file declares.</summary>
+    public virtual Vector2 Size =>
+        field != default ? field : field = new Vector2(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
 
     /// <summary>The picture "art/NAME.svg" of the <see cref="Assets"/>; fails at once when there is none.</summary>
     public static Picture Load(string name)
@@ -63,6 +76,7 @@ public sealed class Picture
     /// <summary>The raster for drawing with the given number of pixels to one of the picture's units.</summary>
     internal SKImage Raster(float scale)
     {
+        ForgetRastersOfOtherScreens();
         if (!rasters.TryGetValue(scale, out var raster))
         {
             var pixels = Size * MathF.Min(scale, LargestRaster / MathF.Max(Size.X, Size.Y));
@@ -75,6 +89,37 @@ public sealed class Picture
         }
 
         return raster;
+    }
+
+    /// <summary>A <see cref="Raster"/> repeated without end, measured in the picture's units.</summary>
+    internal SKShader Pattern(float scale)
+    {
+        var raster = Raster(scale);
+        if (!patterns.TryGetValue(raster, out var pattern))
+        {
+            var fit = SKMatrix.CreateScale(Size.X / raster.Width, Size.Y / raster.Height);
+            patterns[raster] = pattern = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, fit);
+        }
+
+        return pattern;
+    }
+
+    // Otherwise dragging a window's corner would leave a raster behind for every size on the way.
+    private void ForgetRastersOfOtherScreens()
+    {
+        if (rasteredForScreen == Screen.PixelScale)
+        {
+            return;
+        }
+
+        foreach (var stale in patterns.Values.Concat<IDisposable>(rasters.Values))
+        {
+            stale.Dispose();
+        }
+
+        patterns.Clear();
+        rasters.Clear();
+        rasteredForScreen = Screen.PixelScale;
     }
 
     private Picture WithCurrentColor(string hex) =>

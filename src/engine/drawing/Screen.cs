@@ -26,14 +26,16 @@ public static class Screen
 
     internal static void Draw(Painter painter, int width, int height)
     {
-        PixelScale = MathF.Min((float)width / Width, (float)height / Height);
-        var margin = (new Vector2(width, height) - Size * PixelScale) / 2;
+        var letterbox = new Letterbox(width, height);
+        PixelScale = letterbox.Scale;
+        (painter.View, painter.Transform) = (letterbox.View, Matrix3x2.Identity);
         var canvas = painter.Canvas;
-        canvas.ResetMatrix();
+        canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        canvas.ClipRect(new SKRect(margin.X, margin.Y, width - margin.X, height - margin.Y));
-        painter.View = new Matrix3x2(PixelScale, 0, 0, -PixelScale, margin.X, height - margin.Y);
+        painter.Apply();
+        canvas.ClipRect(Painter.ToCanvas(new Box(Vector2.Zero, Size)));
+        Camera.DrawAll(painter);
         InterfaceRoot.DrawAll(painter);
         canvas.Restore();
     }

@@ -1,0 +1,118 @@
+namespace Vantorel.Engine;
+
+/// <summary>How brightly the point lights shine on each cell of a coarse grid over the screen's view.</summary>
+internal sealed class LightMap
+{
+    public const int Columns = 192 + 2 * Rim;
+    public const int Rows = 108 + 2 * Rim;
+
+    /// <summary>Spare cells round the view, for the grid's snapping and for the blur.</summary>
+    private const int Rim = 4;
+
+    /// <summary>A wall's light is measured this far in front of it, clear of its own shadow.</summary>
+    private const float StandOff = 0.04f;
+
+    private readonly float[] cells = new float[Columns * Rows];
+    private readonly float[] spare = new float[Columns * Rows];
+    private float cellSize;
+
+    /// <summary>The part of the world that the grid covers.</summary>
+    public Box Area { get; private set; }
+
+    /// <summary>Row by row from the bottom, each from 0 to 1.</summary>
+    public ReadOnlySpan<float> Cells => cells;
+
+    public void Clear(Box view)
+    {
+        // The grid is fixed to the world, or the edges of shadows would crawl as the camera moves.
+        cellSize = view.Height / (Rows - 2 * Rim);
+        var corner = (Vector2.Round(view.Min / cellSize) - new Vector2(Rim)) * cellSize;
+        Area = new Box(corner, new Vector2(Columns, Rows) * cellSize);
+        Array.Clear(cells);
+    }
+
+    public void Add(PointLight light)
+    {
+        var (left, bottom, right, top) = CellsIn(light.Area);
+        for (var row = bottom; row < top; row++)
+        {
+            for (var column = left; column < right; column++)
+            {
+                Brighten(column, row, light.Intensity * light.OnFloor(CentreOf(column, row)));
+            }
+        }
+
+        foreach (var wall in light.Walls)
+        {
+            AddWall(light, wall);
+        }
+    }
+
+    public void Soften()
+    {
+        Blur(cells, spare, 1);
+        Blur(spare, cells, Columns);
+        Blur(cells, spare, 1);
+        Blur(spare, cells, Columns);
+    }
+
+    private static void Blur(float[] source, float[] target, int stride)
+    {
+        for (var index = stride; index <= source.Length - stride - Vector<float>.Count; index += Vector<float>.Count)
+        {
+            var sides = new Vector<float>(source, index - stride) + new Vector<float>(source, index + stride);
+            (sides * 0.25f + new Vector<float>(source, index) * 0.5f).CopyTo(target, index);
+        }
+    }
+
+    /// <summary>Carries the light at a wall's foot over the wall's own picture, which lies behind its outline.</summary>
+    private void AddWall(PointLight light, ShadowEdge wall)
+    {
+        var length = Vector2.Distance(wall.From, wall.To);
+        var along = (wall.To - wall.From) / length;
+        var away = new Vector2(-along.Y, along.X);
+        if (Vector2.Dot(away, wall.From - light.Origin) < 0)
+        {
+            away = -away;
+        }
+
+        var depth = float.Lerp(wall.Thickness, MathF.Max(wall.Thickness, wall.FaceHeight), MathF.Max(0, away.Y));
+        var (left, bottom, right, top) = CellsIn(Box.Between(wall.From, wall.To).Grown(depth + wall.Thickness));
+        for (var row = bottom; row < top; row++)
+        {
+            for (var column = left; column < right; column++)
+            {
+                var offset = CentreOf(column, row) - wall.From;
+                var (run, behind) = (Vector2.Dot(offset, along), Vector2.Dot(offset, away));
+
+                // Running on past both ends fills the square where two walls meet in a room's corner.
+                var inside = MathF.Min(depth - behind, wall.Thickness + MathF.Min(run, length - run));
+                if (behind > -cellSize && inside > 0)
+                {
+                    var inset = MathF.Min(2 * StandOff, length / 2);
+                    var foot = wall.From + along * Math.Clamp(run, inset, length - inset) - away * StandOff;
+                    Brighten(column, row, light.Intensity * light.OnUpright(foot) * MathF.Min(1, inside / cellSize));
+                }
+            }
+        }
+    }
+
+    private void Brighten(int column, int row, float brightness)
+    {
+        ref var cell = ref cells[row * Columns + column];
+        if (brightness > cell)
+        {
+            cell = MathF.Min(1, brightness);
+        }
+    }
+
+    private Vector2 CentreOf(int column, int row) => Area.Min + new Vector2(column + 0.5f, row + 0.5f) * cellSize;
+
+    private (int Left, int Bottom, int Right, int Top) CellsIn(Box box)
+    {
+        var limit = new Vector2(Columns, Rows);
+        var min = Vector2.Clamp((box.Min - Area.Min) / cellSize, Vector2.Zero, limit);
+        var max = Vector2.Clamp((box.Max - Area.Min) / cellSize + Vector2.One, Vector2.Zero, limit);
+        return ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+    }
+}

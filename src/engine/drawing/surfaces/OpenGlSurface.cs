@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Vantorel.Engine;
+
+/// <summary>Draws the stage into the window of the calling thread's OpenGL context.</summary>
+public sealed class OpenGlSurface : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 512L << 20;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private Painter? painter;
+
+    private OpenGlSurface(GRGlInterface functions, GRContext context)
+    {
+        (this.functions, this.context) = (functions, context);
+        context.SetResourceCacheLimit(TextureBudget);
+    }
+
+    /// <summary>Null when the context is too old to draw with.</summary>
+    public static OpenGlSurface? TryCreate(Func<string, nint> findFunction)
+    {
+        // GLX hands out an address for any name at all, and calling the EGL ones among them crashes.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+        {
+            return new OpenGlSurface(functions, context);
+        }
+
+        functions?.Dispose();
+        return null;
+    }
+
+    public void DrawFrame(int width, int height)
+    {
+        if (painter is null || target?.Size != new SKSizeI(width, height))
+        {
+            Release();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            painter = new Painter(surface.Canvas);
+        }
+
+        Screen.Draw(painter, width, height);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Release()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Vantorel.Server;
+using Vantorel.Server.Tests.Support;
+
+namespace Vantorel.Desktop.Tests;
+
+/// <summary>The server as a process of its own: how it starts, stops and survives being killed.</summary>
+public sealed class ServeCommandTests : IDisposable
+{
+    private const string Salt = "a salt from outside";
+    private const string Ready = "listening on ";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vantorel-");
+    private readonly List<Process> started = [];
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task Killing_the_server_neither_loses_nor_doubles_what_it_answered()
+    {
+        var (server, url) = await ServeOnFreePorts();
+        var api = new ApiClient(url, Salt);
+        var guests = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => api.NewGuest()));
+        var catalogue = await guests[0].Do("getdata", new { data = "data.json" });
+        var errands = Errands(catalogue).ToList();
+
+        // All are in mid-request when the first is a third of the way through.
+        var answered = await Task.WhenAll(guests.Select(async guest =>
+        {
+            var done = 0;
+            try
+            {
+                for (; done < errands.Count; done++)
+                {
+                    await guest.Do(errands[done].Action, errands[done].Data);
+                    if (done == errands.Count / 3)
+                        server.Kill();
+                }
+            }
+            catch (HttpRequestException)
+            {
+                // This one may or may not have been booked.
+            }
+
+            return done;
+        }));
+        await server.WaitForExitAsync().WaitAsync(Patience);
+
+        var restarted = new ApiClient((await ServeOnFreePorts()).Url, Salt);
+        foreach (var (guest, done) in guests.Zip(answered))
+        {
+            var record = await (guest with { Api = restarted }).Record();
+            var books = (
+                (int)record["items"]![Guest.TokenId]!,
+                record["items_status"]!.AsObject().Count,
+                record["achiv_lvl"]!.AsObject().Sum(level => (int)level.Value!));
+            Assert.Contains(books, new[] { BooksAfter(errands[..done]), BooksAfter(errands[..(done + 1)]) });
+        }
+    }
+
+    [Fact]
+    public async Task Failures_are_one_sentence_and_a_request_to_terminate_is_a_clean_exit()
+    {
+        var (server, url) = await ServeOnFreePorts();
+        string[][] hopeless =
+        [
+            ["--port", $"{url.Port}", "--relay-port", "0"], ["--port", "70000"], ["--port"], ["--listen", "nowhere"],
+        ];
+        foreach (var failed in hopeless.Select(Serve).ToList())
+        {
+            await failed.WaitForExitAsync().WaitAsync(Patience);
+            Assert.NotEqual(0, failed.ExitCode);
+            Assert.Matches(@"^[^\n]+\.\s*$", await failed.StandardError.ReadToEndAsync());
+        }
+
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]);
+        await server.WaitForExitAsync().WaitAsync(Patience);
+        Assert.Equal((0, ""), (server.ExitCode, await server.StandardError.ReadToEndAsync()));
+    }
+
+    /// <summary>Earns an achievement's five rewards, buys something with them, and so on through the shop.</summary>
+    private static IEnumerable<Errand> Errands(JsonNode catalogue)
+    {
+        foreach (var (achievement, offer) in catalogue["achiv"]!.AsObject().Zip(catalogue["shop"]!.AsObject().Take(12)))
+        {
+            var id = (int)achievement.Value!["id"]!;
+            yield return new("achiv_add", new { id, cnt = 5000 }, 0);
+            foreach (var reward in achievement.Value["rwrd"]!.AsArray())
+                yield return new("achiv_rwrd", new { id }, (int)reward![0]!["cnt"]!);
+            yield return new("token_add_ads", null, 2);
+            yield return new("item_buy", new { id = (int)offer.Value!["id"]! }, -(int)offer.Value["in"]![0]!["cnt"]!);
+        }
+    }
+
+    private static (int Tokens, int Items, int Levels) BooksAfter(List<Errand> errands) => (
+        20 + errands.Sum(errand => errand.Tokens),
+        errands.Count(errand => errand.Action == "item_buy"),
+        errands.Count(errand => errand.Action == "achiv_rwrd"));
+
+    private async Task<(Process Server, Uri Url)> ServeOnFreePorts()
+    {
+        var server = Serve("--port", "0", "--relay-port", "0");
+        var line = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+        Assert.StartsWith(Ready, line);
+        return (server, new Uri(line![Ready.Length..]));
+    }
+
+    private Process Serve(params string[] options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll");
+        string[] arguments = [program, "serve", "--data", data.FullName, .. options];
+        started.Add(Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { [ServerSettings.SaltVariable] = Salt },
+        })!);
+        return started[^1];
+    }
+
+    /// <summary>An action and what it does to the balance.</summary>
+    private sealed record Errand(string Action, object? Data, int Tokens);
+}

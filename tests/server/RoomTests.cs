@@ -1,0 +1,133 @@
+namespace Vantorel.Server.Tests;
+
+/// <summary>Rooms from creation to their end, as the API and the relay see them together.</summary>
+public sealed class RoomTests : ServerTest
+{
+    [Fact]
+    public async Task A_room_outlives_its_first_host_and_goes_with_its_last_player()
+    {
+        var ann = await Api.NewGuest();
+        var room = await ann.CreateRoom();
+        Assert.Matches("^[A-Z]{6}$", room);
+        Assert.Empty(await Listed(ann));
+        await ann.Do("room_settings", new { room, sett = new { mp = 4, cc = "Ann" } });
+        Assert.Equal([room], await Listed(ann));
+
+        var (bob, cat) = (await NewMember(room.ToLowerInvariant()), await NewMember(room));
+        var annLink = await Connect(room, ann);
+        var catLink = await Connect(room, cat);
+        var bobLink = await Connect(room, bob);
+        Assert.Equal((0, 1, 2, 0), (annLink.Id, catLink.Id, bobLink.Id, bobLink.HostId));
+        await cat.IsRefused("room_settings", new { room, sett = new { mp = 9 } });
+
+        annLink.Dispose();
+        foreach (var link in new[] { bobLink, catLink })
+        {
+            await link.Hears(Link.Gone, 0);
+            await link.Hears(Link.NewMaster, catLink.Id);
+        }
+
+        Assert.Equal([bob.Uid, cat.Uid], await cat.Members(room));
+        await ann.Do("room_leave", new { room });
+        await cat.Do("room_kick", new { room, kick_uid = ann.Uid });
+        await cat.Do("room_settings", new { room, sett = new { @private = true } });
+        await cat.IsRefused("room_settings", new { room, sett = new { mp = "many", @private = false } });
+        Assert.Empty(await Listed(ann));
+
+        await ann.Do("room_join", new { name = room });
+        annLink = await Connect(room, ann);
+        Assert.Equal((0, catLink.Id), (annLink.Id, annLink.HostId));
+        await ann.IsRefused("room_settings", new { room, sett = new { mp = 9 } });
+
+        // The player connected longest takes over, not the one with the lowest id.
+        await cat.Do("room_leave", new { room });
+        await catLink.IsClosed();
+        await annLink.Hears(Link.Gone, catLink.Id);
+        await annLink.Hears(Link.NewMaster, bobLink.Id);
+
+        await bob.Do("room_leave", new { room });
+        await ann.Do("room_leave", new { room });
+        await ann.IsRefused("room_info", new { room });
+        await ann.IsRefused("room_join", new { name = room });
+        await ann.Do("room_leave", new { room });
+    }
+
+    [Fact]
+    public async Task A_rush_fills_a_room_exactly_and_costs_nobody_their_old_place()
+    {
+        var host = await Api.NewGuest();
+        var room = await host.CreateRoom();
+        await host.Do("room_settings", new { room, sett = new { mp = 4 } });
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => Api.NewGuest()));
+        var oldRooms = await Task.WhenAll(crowd.Select(guest => guest.CreateRoom()));
+
+        var replies = await Task.WhenAll(crowd.Select(guest => guest.Try("room_join", new { name = room })));
+
+        Assert.Equal(3, replies.Count(reply => reply["error"] is null));
+        Assert.Equal(4, (await host.Members(room)).Length);
+        foreach (var (reply, oldRoom) in replies.Zip(oldRooms))
+        {
+            var oldRoomIsGone = (await host.Try("room_info", new { room = oldRoom }))["error"] is not null;
+            Assert.Equal(reply["error"] is null, oldRoomIsGone);
+        }
+    }
+
+    [Fact]
+    public async Task Those_still_loading_are_spared_for_10_seconds_and_awaited_for_30()
+    {
+        var host = await Api.NewGuest();
+        var room = await host.CreateRoom();
+        var (slow, absent) = (await NewMember(room), await NewMember(room));
+        var kick = new { room, kick_uid = slow.Uid };
+
+        Wait(9.9);
+        await host.Do("room_kick", kick);
+        Assert.Contains(slow.Uid, await host.Members(room));
+        Wait(0.1);
+        await absent.IsRefused("room_kick", kick);
+        await host.Do("room_kick", kick);
+        Assert.False(await Dial().Handshake(room, slow.Uid));
+
+        Wait(19.5);
+        await Connect(room, host);
+        Assert.Equal([host.Uid, absent.Uid], await host.Members(room));
+        Wait(0.5);
+        Assert.Equal([host.Uid], await host.Members(room));
+    }
+
+    [Fact]
+    public async Task Dealing_shuts_the_room_and_earns_those_in_it_one_reward_each()
+    {
+        var (room, guests, links) = await Gather(3);
+        var (host, loser, late) = (guests[0], guests[1], await Api.NewGuest());
+        var loading = await NewMember(room);
+        await guests[2].Do("room_leave", new { room });
+        await links[1].Hears(Link.Gone, 2);
+        await host.IsRefused("battle_end", new { won = true });
+
+        links[0].Send(37, 1, 0, 0, 0);
+        await links[1].Hears(37, 1, 0, 0, 0);
+        await host.Do("room_settings", new { room, sett = new { s = 0 } });
+        Assert.Equal(1, (int)(await late.Room(room))["sett"]!["s"]!);
+        await late.IsRefused("room_join", new { name = room });
+        Assert.False(await Dial().Handshake(room, loading.Uid));
+
+        await host.IsRefused("battle_end_add");
+        await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => host.Try("battle_end", new { won = true })));
+        Assert.Equal(22, await host.Tokens());
+        links[0].Send(37, 0, 0, 0, 0);
+        await links[1].Hears(37, 0, 0, 0, 0);
+        await host.IsRefused("battle_end", new { won = true });
+        await guests[2].IsRefused("battle_end", new { won = true });
+
+        await loser.Do("room_leave", new { room });
+        await loser.Do("battle_end", new { won = false });
+        await Restart(Settings);
+        foreach (var guest in new[] { host, loser })
+            await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => guest.Try("battle_end_add")));
+        Assert.Equal((26, 23), (await host.Tokens(), await loser.Tokens()));
+    }
+
+    private static async Task<IEnumerable<string?>> Listed(Guest guest) =>
+        (await guest.Do("room_list"))["rooms"]!.AsArray().Select(room => (string?)room!["name"]);
+}

@@ -5,6 +5,9 @@ public static class Clock
 {
     public const float PhysicsStep = 1f / 60;
 
+    /// <summary>Sixty frames of a sixtieth are a second, whichever way their sum was rounded.</summary>
+    internal const double Rounding = 1e-5;
+
     private static double sceneStart;
 
     /// <summary>Seconds since the game started, as of the start of this frame.</summary>

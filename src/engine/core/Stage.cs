@@ -21,9 +21,6 @@ public static class Stage
     /// <summary>Whether something outside the game, such as a web request, is being waited for.</summary>
     public static bool IsHeld => Volatile.Read(ref holds) > 0;
 
-    /// <summary>How far game time has run past the last physics step, as a share of one step.</summary>
-    internal static float PhysicsLag => Math.Clamp((float)(physicsDebt / Clock.PhysicsStep), 0, 1);
-
     /// <summary>Marks a wait for the outside world until disposed, on any thread. A manual clock stands still meanwhile.</summary>
     public static IDisposable Hold() => new Holding();
 
@@ -36,6 +33,7 @@ public static class Stage
         RunPhysics(seconds);
         Steps.Update.Run();
         Routines.Resume();
+        Tween.AdvanceAll();
         Steps.Animate.Run();
         Steps.LateUpdate.Run();
         Guard(draw);
@@ -47,6 +45,7 @@ public static class Stage
     public static void Quit()
     {
         Scenes.Clear();
+        Tween.Clear();
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
         {
             Guard(listener);
@@ -81,15 +80,15 @@ public static class Stage
 
     private static void RunPhysics(double seconds)
     {
-        // Rounding must not make a frame of exactly one step skip its step.
-        const double tolerance = 1e-6;
-
         physicsDebt = Math.Min(physicsDebt + seconds, MostPhysicsStepsPerFrame * Clock.PhysicsStep);
-        while (physicsDebt >= Clock.PhysicsStep - tolerance)
+        while (physicsDebt >= Clock.PhysicsStep - Clock.Rounding)
         {
             physicsDebt = Math.Max(0, physicsDebt - Clock.PhysicsStep);
             Steps.Physics.Run();
+            Guard(Physics.Step);
         }
+
+        Physics.ShowBodies((float)(physicsDebt / Clock.PhysicsStep));
     }
 
     private sealed class Holding : IDisposable

@@ -1,7 +1,7 @@
 namespace Vantorel.Engine;
 
 /// <summary>A component that puts something on the screen.</summary>
-public abstract class Drawable : Component
+public abstract class Drawable : Component, IFadeable
 {
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;

@@ -14,8 +14,7 @@ public static class Wait
 
     private sealed class Deadline(double time) : IWaitable
     {
-        // Sixty frames of a sixtieth are a second, whichever way their sum was rounded.
-        public bool IsDone => Clock.Exact >= time - 1e-5;
+        public bool IsDone => Clock.Exact >= time - Clock.Rounding;
     }
 
     private sealed class Condition(Func<bool> holds) : IWaitable

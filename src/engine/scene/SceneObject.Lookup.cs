@@ -52,6 +52,18 @@ public sealed partial class SceneObject
         return nodes;
     }
 
+    /// <summary>Hands a message to each component of a kind on this object; a listener's failure is only logged.</summary>
+    internal void Tell<TListener, TMessage>(TMessage message, Action<TListener, TMessage> deliver)
+    {
+        for (var index = 0; index < components.Count && !IsDestroyed; index++)
+        {
+            if (components[index] is TListener listener)
+            {
+                Stage.Guard((listener, message, deliver), static call => call.deliver(call.listener, call.message));
+            }
+        }
+    }
+
     private void Collect(List<SceneObject> nodes, bool includeInactive)
     {
         nodes.Add(this);

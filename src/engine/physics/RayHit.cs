@@ -1,0 +1,4 @@
+namespace Vantorel.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector2 Point);

@@ -17,7 +17,7 @@ public sealed record ServerLimits
 
     public int FramesPerSecond { get; init; } = 1000;
 
-    /// <summary>How many seconds in a row over <see cref="FramesPerSecond"/> close a link.</summary>
+    /// <summary>How many seconds in a row a link may exceed <see cref="FramesPerSecond"/>.</summary>
     public int FloodSeconds { get; init; } = 3;
 
     /// <summary>How much may wait for a link to read it.</summary>

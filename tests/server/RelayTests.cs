@@ -121,12 +121,12 @@ public sealed class RelayTests : ServerTest
     }
 
     [Fact]
-    public async Task Bursts_pass_but_three_seconds_of_flood_close_the_link()
+    public async Task Bursts_pass_but_a_flood_that_outlasts_three_seconds_closes_the_link()
     {
         var (_, _, links) = await Gather(2);
         void Send(int frames) => links[1].Write([.. Enumerable.Repeat(Link.Frame([31, 1]), frames).SelectMany(f => f)]);
 
-        foreach (var frames in new[] { 5000, 1001, 1000, 1001, 1001 })
+        foreach (var frames in new[] { 5000, 1001, 1001, 1000, 1001, 1001, 1001 })
         {
             Send(frames);
             for (var heard = 0; heard < frames; heard++)

@@ -9,7 +9,7 @@ internal sealed class FloodMeter(ServerLimits limits)
 
     public bool IsOverLimit => frames > limits.FramesPerSecond;
 
-    public bool IsFlooding => IsOverLimit && busySecondsBefore + 1 >= limits.FloodSeconds;
+    public bool IsFlooding => IsOverLimit && busySecondsBefore >= limits.FloodSeconds;
 
     public void Count(TimeSpan linkAge)
     {

@@ -36,6 +36,9 @@ internal sealed class RelayLink(
         }
     }
 
+    // Unless it is slowed down, a flood fills the others' outboxes and costs them their links before it costs this one.
+    private bool IsSwampingOthers => meter.IsOverLimit && player is { } sender && rooms.IsCongested(sender);
+
     public async Task RunAsync()
     {
         await using var onStop = stopping.Register(outbox.Close);
@@ -71,6 +74,7 @@ internal sealed class RelayLink(
     {
         var buffer = new byte[ReadBytes];
         var filled = 0;
+        var sinceBreather = 0L;
         while (await socket.ReceiveAsync(buffer.AsMemory(filled), outbox.Closed) is var count and > 0)
         {
             // Nobody hears a kicked player, so one that does not hang up is closed as silent.
@@ -81,9 +85,12 @@ internal sealed class RelayLink(
             rest.CopyTo(buffer);
             filled = rest.Length;
 
-            // Otherwise a flood would fill the others' outboxes, and cost them their links before it cost this one.
-            if (meter.IsOverLimit && player is { } sender && rooms.IsCongested(sender))
+            sinceBreather += count;
+            if (sinceBreather >= ReadBytes && IsSwampingOthers)
+            {
+                sinceBreather = 0;
                 await Task.Delay(Breather, outbox.Closed);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -19,6 +21,7 @@ public class Picture
     private readonly Dictionary<Color, Picture> recoloured = [];
     private readonly Dictionary<SKImage, SKShader> patterns = [];
     private Picture? greyed;
+    private Box? frame;
     private float rasteredForScreen;
 
     /// <summary>For a picture that is not made from a drawing.</summary>
@@ -41,6 +44,9 @@ public class Picture
         field != default ? field : field = new Vector2(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
 
     public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>Where the picture lies around the point (0, 0) of its viewBox, with y up.</summary>
+    public Box Frame => frame ??= ReadFrame();
 
     /// <summary>The picture "art/NAME.svg" of the <see cref="Assets"/>; fails at once when there is none.</summary>
     public static Picture Load(string name)
@@ -120,6 +126,17 @@ public class Picture
         patterns.Clear();
         rasters.Clear();
         rasteredForScreen = Screen.PixelScale;
+    }
+
+    private Box ReadFrame()
+    {
+        var viewBox = Regex.Match(source.Value, "<svg[^>]*viewBox=\"([^\"]*)").Groups[1].Value
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture));
+        var corner = viewBox.ToArray() is [var x, var y, var width, var height]
+            ? new Vector2(x / width, -y / height - 1)
+            : -Vector2.UnitY;
+        return new Box(corner * Size, Size);
     }
 
     private Picture WithCurrentColor(string hex) =>

@@ -1,0 +1,139 @@
+namespace Vantorel.Engine;
+
+/// <summary>Plays a <see cref="Engine.Rig"/>'s animations on numbered tracks; a higher track wins over a lower one.</summary>
+[CopiedWithOwner]
+public sealed partial class RigPlayer
+{
+    private List<RigTrack?> tracks = [];
+    private float mixTime;
+    private float mixDuration;
+
+    /// <summary>Raised each time an animation reaches its end, for a loop once a round.</summary>
+    public event Action<RigTrack>? Completed;
+
+    /// <summary>Raised with the name of each of an animation's events as its moment passes.</summary>
+    public event Action<string>? Signalled;
+
+    /// <summary>Setting it clears the tracks and the skin.</summary>
+    public Rig? Rig
+    {
+        get;
+        set
+        {
+            field = value;
+            Skin = null;
+            ClearTracks();
+        }
+    }
+
+    /// <summary>The set of pictures that the bones wear, or none for their own.</summary>
+    public string? Skin
+    {
+        get;
+        set
+        {
+            skinParts = value is null ? [] : Loaded.Skin(value);
+            field = value;
+            posed = false;
+        }
+    }
+
+    /// <summary>Multiplies the speed of every track.</summary>
+    public float Speed { get; set; } = 1;
+
+    private Rig Loaded => Rig ?? throw new InvalidOperationException("The player has no rig.");
+
+    /// <summary>What is on a track now.</summary>
+    public RigTrack? Track(int track) => track < tracks.Count ? tracks[track] : null;
+
+    /// <summary>Starts an animation in place of all on the track, blending into it over <paramref name="mix"/> seconds.</summary>
+    public RigTrack Play(int track, string animation, bool loop = false, float mix = 0)
+    {
+        var run = new RigTrack { Animation = Loaded.Animation(animation), Loop = loop };
+        if (mix > 0)
+        {
+            RememberPose();
+        }
+
+        (mixTime, mixDuration, posed) = (0, mix, false);
+        while (tracks.Count <= track)
+        {
+            tracks.Add(null);
+        }
+
+        return tracks[track] = run;
+    }
+
+    /// <summary>Plays an animation after those on the track; a loop before it finishes its round.</summary>
+    public RigTrack Queue(int track, string animation, bool loop = false)
+    {
+        var last = Track(track);
+        while (last?.Next is { } next)
+        {
+            last = next;
+        }
+
+        return last is null or { Loop: false, IsComplete: true }
+            ? Play(track, animation, loop)
+            : last.Next = new RigTrack { Animation = Loaded.Animation(animation), Loop = loop };
+    }
+
+    /// <summary>Lets what the track drove fall back to rest.</summary>
+    public void ClearTrack(int track)
+    {
+        if (track < tracks.Count)
+        {
+            (tracks[track], posed) = (null, false);
+        }
+    }
+
+    public void ClearTracks()
+    {
+        tracks.Clear();
+        (mixDuration, posed) = (0, false);
+    }
+
+    /// <summary>Takes every track back to the start of its animation.</summary>
+    public void Rewind()
+    {
+        tracks.ForEach(static track => track?.Time = 0);
+        posed = false;
+    }
+
+    public void Advance(float seconds)
+    {
+        mixTime += seconds * Speed;
+        posed = false;
+        for (var index = 0; index < tracks.Count; index++)
+        {
+            if (tracks[index] is { } track)
+            {
+                Advance(index, track, seconds * Speed);
+            }
+        }
+    }
+
+    private void Advance(int index, RigTrack track, float seconds)
+    {
+        var earlier = track.Time;
+        track.Time += seconds * track.Speed;
+        var ended = track.Passed(track.Animation.Duration, earlier);
+        if (ended && track.Next is { } next)
+        {
+            tracks[index] = next;
+        }
+
+        foreach (var (name, moment) in track.Animation.Events)
+        {
+            if (track.Passed(moment, earlier))
+            {
+                Signalled?.Invoke(name);
+            }
+        }
+
+        if (ended)
+        {
+            Completed?.Invoke(track);
+        }
+    }
+}

@@ -29,6 +29,7 @@ public static class Stage
     {
         Clock.Advance(seconds);
         Scenes.FinishLoads();
+        Input.Deliver();
         Steps.StartNewcomers();
         RunPhysics(seconds);
         Steps.Update.Run();
@@ -36,6 +37,7 @@ public static class Stage
         Tween.AdvanceAll();
         Steps.Animate.Run();
         Steps.LateUpdate.Run();
+        Layout.Run();
         Guard(draw);
         Routines.ResumeAtEndOfFrame();
         SceneObject.DestroyMarked();
@@ -45,6 +47,7 @@ public static class Stage
     public static void Quit()
     {
         Scenes.Clear();
+        Input.Reset();
         Tween.Clear();
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
         {

@@ -6,7 +6,7 @@ namespace Vantorel.Engine;
 /// Shows a text in its rectangle. A text that is too long is wrapped, then shrunk as far as <see cref="MinFontSize"/>,
 /// and only then cut short with an ellipsis.
 /// </summary>
-public class Label : Graphic
+public class Label : Graphic, IMeasurable
 {
     [NotCopied] private TextLayout? layout;
     [NotCopied] private GlyphRuns? runs;

@@ -1,13 +1,8 @@
 namespace Vantorel.Engine;
 
 /// <summary>The top of an interface tree. Its rectangle is the virtual screen, and it is drawn over the world.</summary>
-public sealed class InterfaceRoot : Component
+public sealed class InterfaceRoot : InterfaceLayer
 {
-    private static readonly List<InterfaceRoot> Live = [];
-
-    /// <summary>A higher order is drawn over a lower one.</summary>
-    public int Order { get; set; }
-
     public static SceneObject Create(string name, int order, params ReadOnlySpan<SceneObject> children) =>
         new SceneObject(name, children)
             .With(new RectNode { ExtraSize = Screen.Size }, new InterfaceRoot { Order = order })
@@ -15,34 +10,59 @@ public sealed class InterfaceRoot : Component
 
     internal static void DrawAll(Painter painter)
     {
-        foreach (var root in Live.OrderBy(root => root.Order))
+        var layers = BackToFront();
+        for (var index = 0; index < layers.Count; index++)
         {
-            DrawTree(root.Object, painter);
+            if (layers[index].Object is { IsShown: true } top)
+            {
+                DrawTree(top, painter, AlphaGroup.AlphaOf(top.Parent), null);
+            }
         }
     }
 
-    protected override void OnEnable() => Live.Add(this);
-
-    protected override void OnDisable() => Live.Remove(this);
-
-    private static void DrawTree(SceneObject node, Painter painter)
+    private static void DrawTree(SceneObject node, Painter painter, float alpha, Box? window)
     {
-        if (!node.IsShown)
+        alpha *= node.FindLive<AlphaGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
         {
             return;
         }
 
         for (var index = 0; index < node.Components.Count; index++)
         {
-            if (node.Components[index] is Drawable { IsLive: true } drawable)
+            if (node.Components[index] is Drawable { IsLive: true } drawable && !IsOutside(drawable, window))
             {
-                painter.Paint(drawable, Color.White);
+                painter.Paint(drawable, Color.White.WithAlpha(alpha));
             }
+        }
+
+        var mask = node.FindLive<RectMask>();
+        if (mask is not null)
+        {
+            mask.Begin(painter);
+            window = node.Rect.WorldBox;
         }
 
         for (var index = 0; index < node.Children.Count; index++)
         {
-            DrawTree(node.Children[index], painter);
+            if (FollowsParent(node.Children[index]))
+            {
+                DrawTree(node.Children[index], painter, alpha, window);
+            }
         }
+
+        if (mask is not null)
+        {
+            painter.Canvas.Restore();
+        }
+    }
+
+    private static bool IsOutside(Drawable drawable, Box? window)
+    {
+        // Text may run over its rectangle.
+        const float overhang = 100;
+
+        return window is { } box && drawable is Graphic { Object.HasRect: true } &&
+            drawable.Rect.Size != Vector2.Zero && !drawable.Rect.WorldBox.Overlaps(box.Grown(overhang));
     }
 }

@@ -1,0 +1,33 @@
+namespace Vantorel.Engine;
+
+/// <summary>Finds the object that an event rises to from the one that was hit.</summary>
+internal static class Handlers
+{
+    public static SceneObject? OfPress(SceneObject? hit)
+    {
+        while (hit is not null && hit.FindLive<IPointerDownHandler>() is null && hit.FindLive<IPointerClickHandler>() is null)
+        {
+            hit = hit.Parent;
+        }
+
+        return hit;
+    }
+
+    public static SceneObject? Nearest<T>(SceneObject? hit)
+        where T : class => hit is null || hit.FindLive<T>() is not null ? hit : Nearest<T>(hit.Parent);
+
+    /// <summary>The object's first component of a kind that is enabled and on stage.</summary>
+    public static T? FindLive<T>(this SceneObject node)
+        where T : class
+    {
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            if (node.Components[index] is { IsLive: true } and T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+}

@@ -139,6 +139,23 @@ public sealed class RelayTests : ServerTest
     }
 
     [Fact]
+    public async Task A_flood_does_not_cost_a_slow_reader_its_link()
+    {
+        var (room, guests, links) = await Gather(2);
+        byte[] flood = [.. Enumerable.Repeat(Link.Frame([31, 1]), 2_000_000).SelectMany(frame => frame)];
+        var flooding = Task.Run(() => Record.Exception(() => links[1].Write(flood)));
+
+        while ((await guests[0].Members(room)).Length == 2)
+        {
+            await Task.Delay(400);
+            Wait(1);
+        }
+
+        Assert.Equal([guests[0].Uid], await guests[0].Members(room));
+        await flooding;
+    }
+
+    [Fact]
     public async Task A_link_that_stops_reading_is_closed_and_the_others_miss_nothing()
     {
         var (room, guests, links) = await Gather(3);
@@ -148,6 +165,8 @@ public sealed class RelayTests : ServerTest
         do
         {
             Assert.InRange(++sent, 0, 10_000);
+            if (sent % 900 == 0)
+                Wait(1);
             links[0].Send(message);
         }
         while (await links[1].Read() is [32, ..]);

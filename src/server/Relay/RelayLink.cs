@@ -13,8 +13,9 @@ internal sealed class RelayLink(
     // Left to itself the system would hide megabytes of unread frames from the backlog limit.
     private const int SystemSendBytes = 32 * 1024;
 
-    // Sockets drain in real time, whatever clock the limits follow.
-    private static readonly TimeSpan Breather = TimeSpan.FromMilliseconds(20);
+    // One read per breather cannot fill an outbox in the seconds that a flood may last.
+    // It is real time, in which sockets drain, whatever clock the limits follow.
+    private static readonly TimeSpan Breather = TimeSpan.FromMilliseconds(100);
 
     private readonly Outbox outbox = new(limits.BacklogBytes);
     private readonly FloodMeter meter = new(limits);

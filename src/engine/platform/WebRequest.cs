@@ -11,10 +11,9 @@ public sealed class WebRequest : IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private volatile bool isDone;
 
-    private WebRequest(HttpMethod method, string url, HttpContent? content)
+    private WebRequest(HttpMethod method, string url, HttpContent? content, TimeSpan timeLimit)
     {
         var hold = Stage.Hold();
-        var timeLimit = TimeLimit;
         cancellation.CancelAfter(timeLimit);
         var token = cancellation.Token;
         _ = Task.Run(async () =>
@@ -24,9 +23,6 @@ public sealed class WebRequest : IDisposable
             hold.Dispose();
         });
     }
-
-    /// <summary>How long a request may go unanswered before it ends as a transport error.</summary>
-    public static TimeSpan TimeLimit { get; set; } = DefaultTimeLimit;
 
     public bool IsDone => isDone;
 
@@ -38,10 +34,14 @@ public sealed class WebRequest : IDisposable
     public string Text => Encoding.UTF8.GetString(Bytes);
 
     /// <summary>Also reads a "file://" address.</summary>
-    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+    public static WebRequest Get(string url, TimeSpan? timeLimit = null) =>
+        new(HttpMethod.Get, url, null, timeLimit ?? DefaultTimeLimit);
 
-    public static WebRequest Post(string url, byte[] body, string contentType) =>
-        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
+    public static WebRequest Post(string url, byte[] body, string contentType)
+    {
+        var content = new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } };
+        return new WebRequest(HttpMethod.Post, url, content, DefaultTimeLimit);
+    }
 
     /// <summary>Abandons the exchange if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();

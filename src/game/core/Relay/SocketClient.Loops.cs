@@ -11,6 +11,9 @@ public partial class SocketClient
         sendWait.Set();
     }
 
+    /// <summary>Whether both loops have ended, waiting at most this long for each.</summary>
+    public bool WaitUntilStopped(TimeSpan limit) => loops.All(loop => loop.Join(limit));
+
     protected void RetryDelay() => Thread.Sleep((int)(RetryInSeconds * 1000));
 
     private static Thread StartLoop(string direction, ThreadStart loop)
@@ -18,6 +21,12 @@ public partial class SocketClient
         var thread = new Thread(loop) { IsBackground = true, Name = $"relay {direction}" };
         thread.Start();
         return thread;
+    }
+
+    private void StopForQuit()
+    {
+        Close();
+        WaitUntilStopped(HandshakeTimeLimit);
     }
 
     private void ReceiveLoop(IDisposable firstAttempt)
@@ -57,6 +66,8 @@ public partial class SocketClient
             batch.ForEach(SendBytes);
             batch.Clear();
         }
+
+        Stage.Quitting -= StopForQuit;
     }
 
     private bool RetryUntilConnected()

@@ -50,11 +50,12 @@ public partial class SocketClient : IDisposable
     public void Connect(string host, int port)
     {
         if (isClosing)
-            Array.ForEach(loops, loop => loop.Join());
+            WaitUntilStopped(Timeout.InfiniteTimeSpan);
 
         Host = host;
         Port = port;
         isClosing = false;
+        Stage.Quitting += StopForQuit;
 
         var firstAttempt = Stage.Hold();
         loops = [StartLoop("receive", () => ReceiveLoop(firstAttempt)), StartLoop("send", SendLoop)];

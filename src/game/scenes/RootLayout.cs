@@ -13,7 +13,7 @@ internal static class RootLayout
         var log = OnScreenLogLayout.Build();
         var auth = new Auth { Identity = profile, Database = new BackupFolder(profile.BackupFolder(options.Server)) };
 
-        return new SceneObject("root", screens, adverts.Object, log.Object).With(
+        return new SceneObject("root", AudioLayout.Build(), screens, adverts.Object, log.Object).With(
             new GameController
             {
                 ServerClient = new ServerClient(options.Server.AbsoluteUri, options.Salt),

@@ -67,7 +67,7 @@ public class PlatformTests : OutsideWorldTest
 
     [Theory]
     [InlineData("not an address")]
-    [InlineData("file:///etc/hostname")]
+    [InlineData("file:///dev/null")]
     [InlineData("http://127.0.0.1:1/")]
     public void An_address_that_leads_nowhere_is_an_error_and_not_an_exception(string url)
     {

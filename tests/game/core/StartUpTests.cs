@@ -109,6 +109,7 @@ public class StartUpTests : RunningGameTest
         Assert.Null(Root.SaveData.MUID);
 
         Stage.Quit();
+        Preferences.Open(PreferencesFile);
         ExpectError("preferences could not be saved");
         ExpectError("Analytics are not available");
     }

@@ -35,7 +35,10 @@ public sealed partial class GameController
     private void LoadLanguage(List<string> locales)
     {
         if (SaveData.Locale is null)
-            StoreLanguage(locales.Find(locale => locale == GetLanguage()) ?? DefaultLanguage);
+        {
+            string?[] candidates = [GetLanguage(), Device.Language.ToISOCode()];
+            StoreLanguage(Array.Find(candidates, code => locales.Contains(code!)) ?? DefaultLanguage);
+        }
 
         try
         {

@@ -39,6 +39,7 @@ public sealed partial class GameController
 
     private void EnterBattle()
     {
+        AudioManager.PlayStop(clips => clips.MainMusic);
         ScreenManager.CloseAllScreens();
         Scenes.LoadAsync(SceneNames.Battle);
     }

@@ -22,6 +22,9 @@ public sealed partial class GameController : Component
     /// <summary>The oldest build number that the server accepts.</summary>
     public static int VersionMin { get; set; }
 
+    /// <summary>This game's build number.</summary>
+    public static int Version => typeof(Game).Assembly.GetName().Version!.Build;
+
     public static bool IsPlayerBlockedByScreen => Instance.ScreenManager.IsPlayerBlocked;
 
     // What the root's layout supplies.

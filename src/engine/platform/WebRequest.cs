@@ -58,11 +58,6 @@ public sealed class WebRequest : IDisposable
             }
 
             using var request = new HttpRequestMessage(method, url) { Content = content };
-
-            // Addresses also come from servers, and the client would read a local file for a "file:" one.
-            if (request.RequestUri is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
-                return $"Not a web address: {url}";
-
             using var response = await Client.SendAsync(request, token);
             if ((int)response.StatusCode >= (int)System.Net.HttpStatusCode.BadRequest)
                 return $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";

@@ -8,16 +8,18 @@ internal static class RootLayout
 {
     public static SceneObject Build(LaunchOptions options, LocalProfile profile)
     {
+        var resources = ResourceManagerLayout.Build();
         var screens = ScreensLayout.Build();
         var adverts = AdvertCardLayout.Build();
         var log = OnScreenLogLayout.Build();
         var auth = new Auth { Identity = profile, Database = new BackupFolder(profile.BackupFolder(options.Server)) };
 
-        return new SceneObject("root", AudioLayout.Build(), screens, adverts.Object, log.Object).With(
+        return new SceneObject("root", resources, AudioLayout.Build(), screens, adverts.Object, log.Object).With(
             new GameController
             {
                 ServerClient = new ServerClient(options.Server.AbsoluteUri, options.Salt),
                 ScreenManager = screens.Get<ScreenManager>(),
+                ResourceManager = resources.Get<ResourceManager>(),
                 LogText = log,
                 Auth = auth,
                 Adverts = adverts,

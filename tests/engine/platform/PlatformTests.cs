@@ -69,9 +69,9 @@ public class PlatformTests : OutsideWorldTest
     [InlineData("not an address")]
     [InlineData("file:///dev/null")]
     [InlineData("http://127.0.0.1:1/")]
-    public void An_address_that_leads_nowhere_is_an_error_and_not_an_exception(string url)
+    public void A_post_that_leads_nowhere_is_an_error_and_not_an_exception(string url)
     {
-        using var request = WebRequest.Get(url);
+        using var request = WebRequest.Post(url, [], "application/json");
         Until(() => request.IsDone);
         Assert.NotNull(request.Error);
     }

@@ -20,7 +20,7 @@ public class StartUpTests : RunningGameTest
         Assert.Equal(20, Root.User.Tokens);
         Assert.Equal(1, GameController.VersionMin);
         Assert.Equal($"127.0.0.1:{Server.RelayPort}", GameController.SocketServer);
-        Assert.All(Root.StaticData.TokenShopItems, offer => Assert.NotEqual(ItemGroup.None, offer.Item.Group));
+        Assert.All(Root.StaticData.TokenShopItems, offer => Assert.True(offer.Item is { Group: > 0, Info: { } }));
         Assert.DoesNotContain(Logged, line => line.Contains(Root.SaveData.MAuthKey!));
     }
 

@@ -7,5 +7,8 @@ public sealed class ItemProduct : StaticData.Product
     public bool IsInStore { get; set; }
     public ItemGroup Group { get; set; }
 
+    /// <summary>How it looks; null for a kind without visuals.</summary>
+    public ItemInfo? Info { get; set; }
+
     public string LocalizedName => LocaleManager.Instance.ItemNameGet(Type);
 }

@@ -11,7 +11,7 @@ public sealed partial class GameController
 
     private JObject? dataAsset;
 
-    private JObject DataAsset => dataAsset ??= JObject.Parse(Assets.ReadText("data.json"));
+    private JObject DataAsset => dataAsset ??= JObject.Parse(ResourceManager.DataJson);
 
     /// <summary>The code of the language that the player's system is set to.</summary>
     public static string GetLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -63,6 +63,9 @@ public sealed partial class GameController
     {
         DataAsset.Required<JArray>("items").ForEachReadable(entry =>
             ProductOf(entry.ToEnum<ItemType>("id"))?.Group = entry.ToEnum<ItemGroup>("type"));
+
+        foreach (var look in ResourceManager.Items)
+            ProductOf(look.Type)?.Info = look;
     }
 
     /// <summary>The catalogue's product of this kind, provided that it has exactly one.</summary>

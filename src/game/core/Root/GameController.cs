@@ -29,6 +29,7 @@ public sealed partial class GameController : Component
 
     // What the root's layout supplies.
     public ScreenManager ScreenManager { get; init; } = null!;
+    public ResourceManager ResourceManager { get; init; } = null!;
     public OnScreenLog LogText { get; init; } = null!;
     public Auth Auth { get; init; } = null!;
     public ServerClient ServerClient { get; set; } = null!;

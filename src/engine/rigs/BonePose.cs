@@ -7,7 +7,7 @@ internal record struct BonePose(Vector2 Position, float Angle, Vector2 Scale, fl
         Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle)) *
         Matrix3x2.CreateTranslation(Position);
 
-    /// <summary>This pose on its way from an earlier one. Only movement blends; what is shown changes at once.</summary>
+    /// <summary>This pose on its way from an earlier one. Only movement blends, not what is shown.</summary>
     public readonly BonePose MixedFrom(in BonePose earlier, float share) => this with
     {
         Position = Vector2.Lerp(earlier.Position, Position, share),

@@ -1,6 +1,6 @@
 namespace Vantorel.Engine;
 
-/// <summary>What an animation can key. Places and angles add to the rest pose, scales multiply it, the others replace it.</summary>
+/// <summary>What can be keyed. Places and angles add to the rest pose, scales multiply it, others replace it.</summary>
 internal enum BoneProperty
 {
     X,

@@ -28,7 +28,7 @@ public sealed class Rig
 
     internal Dictionary<string, Color> Inks { get; } = [];
 
-    /// <summary>The rig "rigs/NAME.json" of the <see cref="Assets"/>; fails when it names anything that is missing.</summary>
+    /// <summary>The rig "rigs/NAME.json" of the <see cref="Assets"/>; fails if it names anything missing.</summary>
     public static Rig Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var rig))
@@ -49,7 +49,8 @@ public sealed class Rig
 
     public override string ToString() => Name;
 
-    internal (int Bone, Picture Picture)[] Skin(string name) => Skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
+    internal (int Bone, Picture Picture)[] Skin(string name) =>
+        Skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
 
     internal int BoneIndex(string name)
     {
@@ -64,5 +65,6 @@ public sealed class Rig
         throw Missing("bone", name);
     }
 
-    private KeyNotFoundException Missing(string kind, string name) => new($"The rig \"{Name}\" has no {kind} \"{name}\".");
+    private KeyNotFoundException Missing(string kind, string name) =>
+        new($"The rig \"{Name}\" has no {kind} \"{name}\".");
 }

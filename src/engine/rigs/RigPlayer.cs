@@ -1,6 +1,6 @@
 namespace Vantorel.Engine;
 
-/// <summary>Plays a <see cref="Engine.Rig"/>'s animations on numbered tracks; a higher track wins over a lower one.</summary>
+/// <summary>Plays a rig's animations on numbered tracks; a higher track wins over a lower one.</summary>
 [CopiedWithOwner]
 public sealed partial class RigPlayer
 {
@@ -46,7 +46,7 @@ public sealed partial class RigPlayer
     /// <summary>What is on a track now.</summary>
     public RigTrack? Track(int track) => track < tracks.Count ? tracks[track] : null;
 
-    /// <summary>Starts an animation in place of all on the track, blending into it over <paramref name="mix"/> seconds.</summary>
+    /// <summary>Replaces what is on the track, blending into the new over <paramref name="mix"/> seconds.</summary>
     public RigTrack Play(int track, string animation, bool loop = false, float mix = 0)
     {
         var run = new RigTrack { Animation = Loaded.Animation(animation), Loop = loop };

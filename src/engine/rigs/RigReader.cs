@@ -53,7 +53,8 @@ internal sealed class RigReader(Rig rig)
 
         foreach (var (name, skin) in Members(file["skins"]))
         {
-            rig.Skins[name] = [.. Members(skin).Select(part => (rig.BoneIndex(part.Name), Picture.Load((string)part.Value!)))];
+            rig.Skins[name] =
+                [.. Members(skin).Select(part => (rig.BoneIndex(part.Name), Picture.Load((string)part.Value!)))];
         }
 
         foreach (var (name, animation) in Members(file["animations"]))
@@ -123,9 +124,11 @@ internal sealed class RigReader(Rig rig)
     private void ReadInk(string name, string colour)
     {
         var curve = new RigCurve(colour, BoneProperty.Ink);
-        var tops = rig.Descent.Where(link => link.Parent < 0);
+        var channels = rig.Descent
+            .Where(link => link.Parent < 0)
+            .Select(link => new RigChannel(link.Bone, BoneProperty.Ink, curve));
         rig.Inks[name] = Color.Hex(colour);
-        Add(new RigAnimation(name, 0, [.. tops.Select(link => new RigChannel(link.Bone, BoneProperty.Ink, curve))], []));
+        Add(new RigAnimation(name, 0, [.. channels], []));
     }
 
     private void ReadAnimation(string name, JsonNode node)

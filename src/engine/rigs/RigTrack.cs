@@ -18,7 +18,7 @@ public sealed class RigTrack
     /// <summary>0 holds the pose still.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether the end was reached at least once. An animation that does not loop then holds its last pose.</summary>
+    /// <summary>Whether the end was reached at least once. Without a loop, the last pose is then held.</summary>
     public bool IsComplete => Time >= Animation.Duration;
 
     /// <summary>What takes over at the next end.</summary>

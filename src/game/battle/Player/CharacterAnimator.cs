@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.Player;
 
-/// <summary>The sailor's state machine: it picks the rig's animation from a few flags, and turns the figure round.</summary>
+/// <summary>The sailor's state machine: picks the animation from a few flags, and turns the figure round.</summary>
 public sealed class CharacterAnimator : Component
 {
     public const int ColorTrack = 0;
@@ -11,6 +11,7 @@ public sealed class CharacterAnimator : Component
 
     private const float PetSpeed = 5;
     private const float Mix = 0.1f;
+    private const float RisingMix = 0.3f;
     private const string Lunge = "kill";
 
     private bool changed;
@@ -51,7 +52,8 @@ public sealed class CharacterAnimator : Component
         _ => Moving ? "run" : "idle",
     };
 
-    public void Paint(int colorIndex) => Skeleton.Player.Play(ColorTrack, ResourceManager.ColorNameFromIndex(colorIndex));
+    public void Paint(int colorIndex) =>
+        Skeleton.Player.Play(ColorTrack, ResourceManager.ColorNameFromIndex(colorIndex));
 
     /// <summary>Follows the flags now, instead of in this frame's animation step.</summary>
     public void Refresh()
@@ -70,7 +72,8 @@ public sealed class CharacterAnimator : Component
         }
         else
         {
-            Skeleton.Player.Play(PoseTrack, wanted, loop: wanted != Lunge, mix: playing is "die" or "dead" ? 3 * Mix : Mix);
+            var mix = playing is "die" or "dead" ? RisingMix : Mix;
+            Skeleton.Player.Play(PoseTrack, wanted, loop: wanted != Lunge, mix);
         }
     }
 

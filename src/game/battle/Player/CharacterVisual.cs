@@ -78,7 +78,7 @@ public sealed partial class CharacterVisual : Component
         }
     }
 
-    /// <summary>With <paramref name="clear"/> the same state is applied anew, and idling also ends a task's pose.</summary>
+    /// <summary>With <paramref name="clear"/> a state is applied anew, and idling also ends a task's pose.</summary>
     public void SetState(State state, bool clear = false)
     {
         if (state == prevState && !clear)
@@ -124,7 +124,8 @@ public sealed partial class CharacterVisual : Component
         var sprites = Template.Copy(template, HatContainer).FindBelow<SpriteRenderer>();
         foreach (var sprite in sprites)
         {
-            (sprite.Object.Layer, sprite.SortingLayer, sprite.Order) = (Skeleton.Object.Layer, SortingLayerId, HatOrder);
+            sprite.Object.Layer = Skeleton.Object.Layer;
+            (sprite.SortingLayer, sprite.Order) = (SortingLayerId, HatOrder);
         }
 
         return [.. sprites];

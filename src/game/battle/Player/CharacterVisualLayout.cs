@@ -23,12 +23,14 @@ public static class CharacterVisualLayout
         skeleton.Player.Play(CharacterAnimator.ColorTrack, ResourceManager.DefaultColorNames[0]);
         skeleton.Player.Play(CharacterAnimator.PoseTrack, "idle", loop: true);
 
-        var hats = new SceneObject("hat").With(new BoneFollower { View = skeleton, Bone = "head", FollowsAlpha = true });
+        var hats = new SceneObject("hat")
+            .With(new BoneFollower { View = skeleton, Bone = "head", FollowsAlpha = true });
         var pets = new SceneObject("pets").MovedTo(new Vector2(-CharacterAnimator.PetDistance, 0));
         var animator = new CharacterAnimator { Skeleton = skeleton, PetContainer = pets };
         var visual = new CharacterVisual { Animator = animator, HatContainer = hats, PetContainer = pets, IsX4 = isX4 };
 
-        var sailor = new SceneObject(name, new SceneObject("body", hats).With(skeleton), pets).With(visual, animator);
+        var sailor = new SceneObject(name, new SceneObject("body", hats).With(skeleton), pets)
+            .With(visual, animator, new MaskAnchor());
         sailor.Tree().ForEach(node => node.Layer = Layers.Id("character"));
         return sailor;
     }

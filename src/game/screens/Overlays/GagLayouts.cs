@@ -1,6 +1,6 @@
 namespace Vantorel.Screens;
 
-/// <summary>The three full-screen gags. Each is inactive until it plays, and holds one <see cref="RigGraphic"/>.</summary>
+/// <summary>The three full-screen gags. Each starts inactive and holds one <see cref="RigGraphic"/>.</summary>
 public static class GagLayouts
 {
     /// <summary>A finger to the lips. It plays by itself each time it is shown.</summary>

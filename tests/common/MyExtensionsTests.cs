@@ -1,0 +1,85 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tamsel.Tests;
+
+public sealed class MyExtensionsTests : StageTest
+{
+    [Fact]
+    public void A_delayed_action_never_runs_inside_the_call_nor_after_its_host_was_hidden()
+    {
+        var host = Scenes.Add(new SceneObject("host")).Add<RectNode>();
+        List<string> ran = [];
+        host.Delay(0, () => ran.Add("soon"));
+        host.Delay(1, () => ran.Add("late"));
+        Assert.Empty(ran);
+
+        Frames();
+        host.Object.Active = false;
+        Seconds(2);
+
+        Assert.Equal(["soon"], ran);
+    }
+
+    [Fact]
+    public void A_component_prefers_its_direct_child_where_an_object_needs_a_unique_name()
+    {
+        var direct = new SceneObject("button");
+        var label = new Label();
+        var panel = new SceneObject("panel", new("button", new SceneObject("text").With(label)), direct);
+        var top = new SceneObject("top", new SceneObject("frame", panel.Inactive())).Add<RectNode>();
+
+        Assert.Same(panel.Children[0], top.GetComponentByName("panel/button"));
+        Assert.Same(label, top.Object.GetComponentByName<Label>("panel/text"));
+        Assert.Throws<InvalidOperationException>(() => top.Object.GetComponentByName<SceneObject>("panel/button"));
+        Assert.Throws<InvalidOperationException>(() => top.GetComponentByName("button"));
+        ExpectError("NAME: button");
+        Assert.Equal("panel,button,text,button", top.Object.Children[0].GetChildren(true).ToStringJoin(node => node.Name));
+    }
+
+    [Fact]
+    public void Random_picks_keep_their_promises()
+    {
+        List<int> deck = [.. Enumerable.Range(0, 30)];
+        var weights = new Dictionary<string, int> { ["a"] = 5, ["never"] = 0, ["b"] = 5 };
+
+        deck.Shuffle();
+
+        Assert.NotEqual(Enumerable.Range(0, 30), deck);
+        Assert.Equal(Enumerable.Range(0, 30), deck.RandomCount(30).Order());
+        Assert.Throws<ArgumentOutOfRangeException>(() => deck.RandomCount(31));
+        Assert.Equal(["a", "b"], Enumerable.Range(0, 200).Select(_ => weights.Random()).Distinct().Order());
+        Assert.Equal([3, 4, 5], Helper.RandomIndices(3, 5).Order());
+        Assert.Empty(Helper.RandomIndices(5, 2));
+    }
+
+    [Fact]
+    public void Json_members_fall_back_only_when_empty()
+    {
+        var token = JToken.Parse("""{ "empty": "", "count": "4", "day": " friday ", "number": 5 }""");
+
+        Assert.Equal((9, 0, 4), (token.SafeValue("empty", 9), token.SafeValue("absent", 9), token.SafeValue("count", 9)));
+        Assert.All(["day", "number"], name => Assert.Equal(DayOfWeek.Friday, token.ToEnum<DayOfWeek>(name)));
+        Assert.Throws<ArgumentException>(() => token.ToEnum<DayOfWeek>("absent"));
+    }
+
+    [Theory]
+    [InlineData("0123456789", "0123456789")]
+    [InlineData("0123456789abcdef", "0123456789...")]
+    [InlineData("012345678😀", "012345678...")]
+    public void A_long_text_is_trimmed_between_characters(string text, string trimmed) =>
+        Assert.Equal(trimmed, text.TrimExcess());
+
+    [Theory]
+    [InlineData(-5, "")]
+    [InlineData(1994, "MCMXCIV")]
+    [InlineData(4449, "MMMMCDXLIX")]
+    public void Roman_numerals(int number, string numeral) => Assert.Equal(numeral, Helper.ToRomanNumber(number));
+
+    [Theory]
+    [InlineData("de-AT", "de")]
+    [InlineData("he", "iw")]
+    [InlineData("", "en")]
+    [InlineData("zh-Hant-TW", null)]
+    public void The_system_language_gives_a_locale(string tag, string? code) =>
+        Assert.Equal(code, Device.LanguageOf(tag).ToISOCode());
+}

@@ -23,6 +23,9 @@ public sealed partial class SceneObject
 
     public float LocalRotation { get; set => Change(ref field, value); }
 
+    /// <summary>The turn about the object's up axis. Seen from the front it narrows the object, then mirrors it.</summary>
+    public float LocalYaw { get; set => Change(ref field, value); }
+
     public Vector2 LocalScale { get; set => Change(ref field, value); } = Vector2.One;
 
     /// <summary>The distance behind the parent, along the view axis.</summary>
@@ -38,6 +41,12 @@ public sealed partial class SceneObject
     {
         get => LocalRotation + (Parent?.Rotation ?? 0);
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    public float Yaw
+    {
+        get => LocalYaw + (Parent?.Yaw ?? 0);
+        set => LocalYaw = value - (Parent?.Yaw ?? 0);
     }
 
     public Vector2 Scale => LocalScale * (Parent?.Scale ?? Vector2.One);
@@ -114,7 +123,7 @@ public sealed partial class SceneObject
             return;
         }
 
-        var local = Matrix3x2.CreateScale(LocalScale);
+        var local = Matrix3x2.CreateScale(LocalScale.X * (LocalYaw == 0 ? 1 : Maths.Direction(LocalYaw).X), LocalScale.Y);
         if (LocalRotation != 0)
         {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));

@@ -54,6 +54,7 @@ internal sealed class TreeCopier
             Active = source.Active,
             Offset = source.Offset,
             LocalRotation = source.LocalRotation,
+            LocalYaw = source.LocalYaw,
             LocalScale = source.LocalScale,
             LocalDepth = source.LocalDepth,
         };

@@ -33,6 +33,8 @@ internal struct TextEditor()
         MoveTo(to, extend: true);
     }
 
+    public void SelectWordAt(int index) => Select(Text.AsSpan(0, index).LastIndexOf(' ') + 1, WordAfter(index));
+
     /// <summary>Replaces the selection by as many whole characters as the limit (0: none) has room for.</summary>
     public void Insert(string typed, int limit)
     {

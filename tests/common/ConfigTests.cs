@@ -1,6 +1,6 @@
 namespace Tamsel.Tests;
 
-public sealed class ConfigTests : StageTest
+public sealed class ConfigTests : OutsideWorldTest
 {
     [Fact]
     public void A_file_is_merged_into_what_is_held_and_a_missing_one_adds_nothing()
@@ -11,9 +11,9 @@ public sealed class ConfigTests : StageTest
         var config = new Config();
         config.Set("volume", "1");
         config.Set("kept", "7");
-        var host = Scenes.Add(new SceneObject("host")).Add<RectNode>();
 
-        Finish(host.StartRoutine(config.Load()), host.StartRoutine(config.Load("absent")));
+        Run(config.Load());
+        Run(config.Load("absent"));
 
         Assert.Equal((0.5f, 7, true), (config.Get<float>("volume"), config.Get<int>("kept"), config.Get<bool>("loud")));
         Assert.Equal(("Bob", "b", 3), (config.Get<string>("  name"), config.Get<string>("a"), config.Get("# off", 3)));

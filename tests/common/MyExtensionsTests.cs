@@ -37,6 +37,20 @@ public sealed class MyExtensionsTests : StageTest
     }
 
     [Fact]
+    public void A_fade_stops_the_tweens_of_others_and_a_turn_faces_its_point()
+    {
+        var image = Scenes.Add(new SceneObject("image").With(new RectNode())).Add<Image>();
+        image.TintTo(Color.Red, 5);
+
+        image.ToAlpha(0.5f, 1);
+        image.Object.LookAtTween(new Vector3(-1, 0, 1), 1);
+        Seconds(2);
+        image.Object.LookAt2d(-Vector2.UnitX);
+
+        Assert.Equal((Color.White.WithAlpha(0.5f), -45, 90), (image.Color, image.Object.Yaw, image.Object.Rotation));
+    }
+
+    [Fact]
     public void Random_picks_keep_their_promises()
     {
         List<int> deck = [.. Enumerable.Range(0, 30)];

@@ -25,6 +25,9 @@ public sealed class StubServer : IDisposable
     /// <summary>The status and body to answer with; null leaves the caller waiting.</summary>
     public Func<Request, (int Status, string Body)?> Answer { get; set; } = _ => (200, "{}");
 
+    /// <summary>When set, it is sent in place of the answer's body.</summary>
+    public byte[]? File { get; set; }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -65,8 +68,9 @@ public sealed class StubServer : IDisposable
         if (Answer(request) is not var (status, body))
             return;
 
-        var head = $"HTTP/1.1 {status} Stub\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
+        var bytes = File ?? Encoding.UTF8.GetBytes(body);
+        var head = $"HTTP/1.1 {status} Stub\r\nConnection: close\r\nContent-Length: {bytes.Length}\r\n\r\n";
+        await client.GetStream().WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. bytes]);
         client.Dispose();
     }
 

@@ -17,7 +17,7 @@ internal static class BundleCache
         var bundle = Open(() => File.ReadAllBytes(file));
         if (bundle is null)
         {
-            using var request = WebRequest.Get(url);
+            using var request = WebRequest.GetTrusted(url);
             yield return Wait.Until(() => request.IsDone);
             bundle = request.Error is null ? Open(() => request.Bytes) : null;
             if (bundle is null)

@@ -13,7 +13,7 @@ public sealed partial class Config(string path = "/config")
     public IEnumerator Load(string? path = null)
     {
         var file = Path.GetFullPath($"{Assets.Root}/../{path ?? this.path}");
-        using var request = WebRequest.Get(new Uri(file).AbsoluteUri);
+        using var request = WebRequest.GetTrusted(new Uri(file).AbsoluteUri);
         yield return Wait.Until(() => request.IsDone);
 
         foreach (var line in LineEnd().Split(request.Text.TrimStart('\uFEFF')))

@@ -26,7 +26,7 @@ public static class Raycast
         for (var index = layers.Count - 1; index >= 0; index--)
         {
             var top = layers[index].Object;
-            if (AlphaGroup.LetsPointerIn(top) && Cast(top, point, hits) is { } hit)
+            if (layers[index].TakesPointer && AlphaGroup.LetsPointerIn(top) && Cast(top, point, hits) is { } hit)
             {
                 return hit;
             }

@@ -9,10 +9,12 @@ public sealed class WebRequest : IDisposable
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly CancellationTokenSource cancellation = new();
+    private readonly bool readsFiles;
     private volatile bool isDone;
 
-    private WebRequest(HttpMethod method, string url, HttpContent? content, TimeSpan timeLimit)
+    private WebRequest(HttpMethod method, string url, HttpContent? content, TimeSpan timeLimit, bool readsFiles = false)
     {
+        this.readsFiles = readsFiles;
         var hold = Stage.Hold();
         cancellation.CancelAfter(timeLimit);
         var token = cancellation.Token;
@@ -33,9 +35,11 @@ public sealed class WebRequest : IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>Also reads a "file://" address.</summary>
     public static WebRequest Get(string url, TimeSpan? timeLimit = null) =>
         new(HttpMethod.Get, url, null, timeLimit ?? DefaultTimeLimit);
+
+    /// <summary>Like <see cref="Get"/>, but also reads "file://". Never for an address that came from outside.</summary>
+    public static WebRequest GetTrusted(string url) => new(HttpMethod.Get, url, null, DefaultTimeLimit, true);
 
     public static WebRequest Post(string url, byte[] body, string contentType)
     {
@@ -51,7 +55,7 @@ public sealed class WebRequest : IDisposable
     {
         try
         {
-            if (method == HttpMethod.Get && new Uri(url) is { IsFile: true } file)
+            if (readsFiles && new Uri(url) is { IsFile: true } file)
             {
                 Bytes = await File.ReadAllBytesAsync(file.LocalPath, token);
                 return null;

@@ -22,7 +22,10 @@ public sealed class InputLabel : Label
     internal void Mark(int? caretIndex, int start, int end, bool composing)
     {
         (caret, marked, isComposing, blinkStart) = (caretIndex, (start, end), composing, Clock.Time);
-        FollowCaret();
+        if (IsLive)
+        {
+            FollowCaret();
+        }
     }
 
     internal int IndexAt(Vector2 screenPoint) =>

@@ -17,4 +17,10 @@ public static class Dice
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static Vector2 InsideUnitCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
+
+    public static Vector3 OnUnitSphere()
+    {
+        var z = Range(-1f, 1f);
+        return new Vector3(Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(1 - z * z), z);
+    }
 }

@@ -80,13 +80,13 @@ public sealed partial class Painter
     internal void Paint(Drawable drawable, Color tint)
     {
         (Transform, Tint, Material) = (drawable.Object.WorldMatrix, drawable.Color * tint, drawable.Material);
+        if (Material is { Blur: > 0 })
+        {
+            BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
+        }
+
         if (Tint.A > 0)
         {
-            if (Material is { Blur: > 0 })
-            {
-                BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
-            }
-
             Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
         }
     }

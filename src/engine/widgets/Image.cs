@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorel.Engine;
 
 /// <summary>A picture in a rectangle of the interface or, without a picture, a plain colour.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     public Picture? Picture { get; set; }
 

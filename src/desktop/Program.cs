@@ -1,7 +1,6 @@
-using System.CommandLine;
 using Vantorel.Desktop;
 
-var root = new RootCommand("Vantorel: a game of social deduction aboard a research ship") { new ServeCommand() };
+var root = new PlayCommand { new ServeCommand() };
 
 var parsed = root.Parse(args);
 if (parsed.Errors is [var error, ..])
@@ -10,4 +9,4 @@ if (parsed.Errors is [var error, ..])
     return 2;
 }
 
-return await parsed.InvokeAsync();
+return parsed.InvokeAsync().GetAwaiter().GetResult();

@@ -21,8 +21,7 @@ internal sealed class ServeCommand : Command
 
     private readonly Option<string> data = new("--data") { Description = "The folder that holds the accounts" };
 
-    private readonly Option<Uri?> publicUrl = Parsed(
-        "--public-url", "The API's address as the games reach it", "an http or https address", ParseUrl);
+    private readonly Option<Uri?> publicUrl = WebAddress("--public-url", "The API's address as the games reach it");
 
     private readonly Option<string?> publicRelay = Parsed(
         "--public-relay", "The relay's address as the games reach it", "HOST:PORT", ParseHostAndPort);
@@ -47,6 +46,9 @@ internal sealed class ServeCommand : Command
             Add(option);
         SetAction((parsed, quit) => ServeAsync(ReadSettings(parsed), quit));
     }
+
+    public static Option<Uri?> WebAddress(string name, string description) =>
+        Parsed(name, description, "an http or https address", ParseUrl);
 
     private static async Task<int> ServeAsync(ServerSettings settings, CancellationToken quit)
     {

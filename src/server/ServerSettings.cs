@@ -12,7 +12,7 @@ public sealed record ServerSettings
 
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
-            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vantorel");
 
     public IPAddress ListenAddress { get; init; } = IPAddress.Loopback;

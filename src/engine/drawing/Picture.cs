@@ -77,6 +77,15 @@ public class Picture
 
     public Picture Grey() => greyed ??= new Picture(Name, source, grey: true);
 
+    /// <summary>Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units.</summary>
+    public (int Width, int Height, byte[] Rgba) ToPixels(float scale)
+    {
+        var raster = Raster(scale);
+        using var bitmap = new SKBitmap(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        raster.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return (bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The raster for drawing with the given number of pixels to one of the picture's units.</summary>

@@ -19,33 +19,43 @@ public static class Mixer
     {
         var output = MemoryMarshal.Cast<float, Vector2>(samples);
         if (output.IsEmpty)
+        {
             return;
+        }
 
         output.Clear();
         lock (Gate)
         {
-            for (int i = Voices.Count - 1; i >= 0; i--)
+            for (var i = Voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].AddTo(output))
+                {
                     Voices.RemoveAt(i);
+                }
             }
         }
 
         foreach (ref var frame in output)
+        {
             frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
+        }
     }
 
     /// <summary>Whether any source has started the clip and not yet come to its end.</summary>
     public static bool IsPlaying(SoundClip clip)
     {
         lock (Gate)
+        {
             return Voices.Exists(voice => voice.Clip == clip);
+        }
     }
 
     internal static bool IsPlaying(SoundSource source)
     {
         lock (Gate)
+        {
             return Voices.Exists(voice => voice.Source == source);
+        }
     }
 
     internal static void Add(Voice voice)
@@ -53,7 +63,10 @@ public static class Mixer
         lock (Gate)
         {
             if (Voices.Count >= MaxVoices && Voices.FindIndex(playing => !playing.Loops) is >= 0 and var oldest)
+            {
                 Voices.RemoveAt(oldest);
+            }
+
             Voices.Add(voice);
         }
     }
@@ -65,7 +78,9 @@ public static class Mixer
             foreach (var voice in Voices)
             {
                 if (voice.Source == source)
+                {
                     voice.Gain = gain;
+                }
             }
         }
     }
@@ -73,6 +88,8 @@ public static class Mixer
     internal static void Remove(Predicate<Voice> match)
     {
         lock (Gate)
+        {
             Voices.RemoveAll(match);
+        }
     }
 }

@@ -18,22 +18,25 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loops, Vect
     /// <summary>Adds the next stretch of the clip to the output; false once the clip has ended.</summary>
     public bool AddTo(Span<Vector2> output)
     {
-        double step = (double)clip.SampleRate / Mixer.SampleRate;
-        int length = clip.FrameCount;
+        var step = (double)clip.SampleRate / Mixer.SampleRate;
+        var length = clip.FrameCount;
 
         // A jump in loudness is heard as a click, so the change is spread over the stretch.
         var gainStep = (Gain - lastGain) / output.Length;
-        for (int i = 0; i < output.Length; i++)
+        for (var i = 0; i < output.Length; i++)
         {
             if (position >= length)
             {
                 if (!loops || length == 0)
+                {
                     return false;
+                }
+
                 position %= length;
             }
 
-            int frame = (int)position;
-            int next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
+            var frame = (int)position;
+            var next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             var sample = Vector2.Lerp(clip.Frame(frame), clip.Frame(next), (float)(position - frame));
             output[i] += sample * (lastGain + gainStep * i);
             position += step;

@@ -16,22 +16,31 @@ internal sealed class Horizon
     /// <summary>Stops the rays that cross a wall, whose ends are given relative to the light.</summary>
     public void Block(Vector2 from, Vector2 to)
     {
-        float area = Cross(from, to);
+        var area = Cross(from, to);
         if (MathF.Abs(area) < Tiny)
+        {
             return;
+        }
+
         if (area < 0)
+        {
             (from, to, area) = (to, from, -area);
+        }
 
         float start = Bearing(from), end = Bearing(to);
         if (end < start - RaysPerQuarter)
+        {
             end += Rays;
+        }
 
         var along = to - from;
-        for (int ray = (int)MathF.Ceiling(start); ray <= end; ray++)
+        for (var ray = (int)MathF.Ceiling(start); ray <= end; ray++)
         {
-            float slant = Cross(Directions[ray % Rays], along);
+            var slant = Cross(Directions[ray % Rays], along);
             if (slant > Tiny)
+            {
                 reach[ray % Rays] = MathF.Min(reach[ray % Rays], area / slant);
+            }
         }
     }
 
@@ -39,8 +48,8 @@ internal sealed class Horizon
     public float Openness(Vector2 offset, float distance)
     {
         // Looking a little to either side gives a half-shadow that widens with distance, as a lantern's does.
-        int ray = (int)Bearing(offset) + Rays;
-        int open = Passes(ray - 4) + Passes(ray - 2) + Passes(ray) + Passes(ray + 1) + Passes(ray + 3) + Passes(ray + 5);
+        var ray = (int)Bearing(offset) + Rays;
+        var open = Passes(ray - 4) + Passes(ray - 2) + Passes(ray) + Passes(ray + 1) + Passes(ray + 3) + Passes(ray + 5);
         return open / 6f;
 
         int Passes(int index) => reach[index & (Rays - 1)] >= distance ? 1 : 0;
@@ -51,15 +60,15 @@ internal sealed class Horizon
     // Rays are spaced evenly round a diamond, not a circle, which costs a division in place of an arc tangent.
     private static float Bearing(Vector2 offset)
     {
-        float x = offset.X / (MathF.Abs(offset.X) + MathF.Abs(offset.Y) + Tiny);
+        var x = offset.X / (MathF.Abs(offset.X) + MathF.Abs(offset.Y) + Tiny);
         return RaysPerQuarter * (offset.Y >= 0 ? 1 - x : 3 + x);
     }
 
     private static Vector2 DirectionOf(int ray)
     {
-        float quarters = (float)ray / RaysPerQuarter;
-        float x = quarters <= 2 ? 1 - quarters : quarters - 3;
-        float y = 1 - MathF.Abs(x);
+        var quarters = (float)ray / RaysPerQuarter;
+        var x = quarters <= 2 ? 1 - quarters : quarters - 3;
+        var y = 1 - MathF.Abs(x);
         return Vector2.Normalize(new Vector2(x, quarters <= 2 ? y : -y));
     }
 }

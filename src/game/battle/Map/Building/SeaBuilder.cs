@@ -1,0 +1,71 @@
+namespace Vantorel.Battle.Map;
+
+/// <summary>Builds the water that slides past the hull, and the foam along it.</summary>
+internal static class SeaBuilder
+{
+    /// <summary>How far the water reaches beyond the ship and the quay: more than a camera sees.</summary>
+    private const float Horizon = 16;
+
+    private const float TileSeconds = 9;
+    private const float FoamSeconds = 2.6f;
+    private const float FoamDrift = 2.4f;
+
+    private static readonly Vector2 BelowTheSide = new(0, -1.9f);
+    private static readonly Vector2 AboveTheRailing = new(0, 1.2f);
+
+    public static SceneObject Build(MapPlan plan)
+    {
+        var all = Outline.Bounds([.. plan.Ship.Outline, .. plan.Quay.Outline]).Grown(Horizon);
+        var dry = DryPartOf(plan.Ship.Outline);
+
+        // Four stretches round the ship, so that no water is drawn under its rooms.
+        return new SceneObject("sea",
+            BuildWater(Box.Between(all.Min, new(all.Right, dry.Y))),
+            BuildWater(Box.Between(new(all.X, dry.Top), all.Max)),
+            BuildWater(Box.Between(new(all.X, dry.Y), new(dry.X, dry.Top))),
+            BuildWater(Box.Between(new(dry.Right, dry.Y), new(all.Right, dry.Top))),
+            new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(BuildFoam)]));
+    }
+
+    /// <summary>The largest box, as wide on either side of the keel, that has a corner of the hull at each end.</summary>
+    private static Box DryPartOf(Vector2[] hull)
+    {
+        var keel = Outline.Bounds(hull).Centre.Y;
+        return hull.Where(corner => corner.Y < keel)
+            .Select(corner => Outline.Bounds([.. hull.Where(other => MathF.Abs(other.Y - keel) >= keel - corner.Y)]) with
+            {
+                Y = corner.Y,
+                Height = 2 * (keel - corner.Y),
+            })
+            .MaxBy(box => box.Width * box.Height);
+    }
+
+    private static SceneObject BuildWater(Box box)
+    {
+        var water = ShipArt.Sprite("floors/sea", ShipArt.Middle).On(Tier.Sea);
+        (water.Size, water.Tiled, water.TileOffset) = (box.Size, true, new Vector2(-box.X, -box.Top));
+        var drift = new Clip(TileSeconds, loops: true).Eased(Ease.Linear).Drive(
+            "",
+            node => node.Get<SpriteRenderer>().TileOffset.X,
+            (_, x) => water.TileOffset = water.TileOffset with { X = x },
+            (0, -box.X),
+            (TileSeconds, -box.X - water.Picture!.WorldSize.X));
+        return new SceneObject("water").MovedTo(box.Centre).With(water, Animator.Playing(drift));
+    }
+
+    private static IEnumerable<SceneObject> BuildFoam(Edge edge)
+    {
+        const float spacing = 5;
+        var wash = new Clip(FoamSeconds, loops: true).Eased(Ease.Linear)
+            .MoveX("", (0, FoamDrift / 2), (FoamSeconds, -FoamDrift / 2))
+            .Drive("", node => node.Get<Renderer>().Alpha, (node, alpha) => node.Get<Renderer>().Alpha = alpha, (0, 0), (FoamSeconds / 2, 1), (FoamSeconds, 0));
+        var count = (int)MathF.Ceiling(edge.Length / spacing);
+        for (var i = 0; i < count; i++)
+        {
+            var at = Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count) + (edge.IsNear ? BelowTheSide : AboveTheRailing);
+            var animator = new Animator { Machine = new StateMachine().Add("wash", wash, phase: "offset") };
+            animator.SetFloat("offset", MathF.Abs(at.X) % 1);
+            yield return ShipArt.Part("foam", ShipArt.Sprite("foam", ShipArt.Middle).On(Tier.Foam), at.X, at.Y).With(animator);
+        }
+    }
+}

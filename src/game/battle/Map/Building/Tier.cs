@@ -1,0 +1,25 @@
+namespace Vantorel.Battle.Map;
+
+/// <summary>
+/// The map's drawing orders, back to front. All of it is drawn below the sailors; that looks right because a piece of
+/// furniture is solid over its whole picture, so nobody's feet are ever behind it.
+/// </summary>
+internal enum Tier
+{
+    Sea,
+    Foam,
+    HullSide,
+    Ground,
+    Rim,
+    FarRailing,
+    WallShade,
+    WallTop,
+    Floor,
+    WallFace,
+    WallLine,
+    Decoration,
+    Fitting,
+    Highlight,
+    Furniture,
+    NearRailing,
+}

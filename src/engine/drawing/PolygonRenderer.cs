@@ -20,6 +20,17 @@ public sealed class PolygonRenderer : Renderer
         }
     } = [];
 
+    /// <summary>Outlines inside the polygon that are left unfilled. They may touch, but not overlap.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> Holes
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetPath();
+        }
+    } = [];
+
     public Color Fill { get; set; } = Color.Clear;
 
     /// <summary>Repeated at its own size from the object's origin, in place of <see cref="Fill"/>.</summary>
@@ -51,8 +62,12 @@ public sealed class PolygonRenderer : Renderer
 
     private SKPath BuildPath()
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(Points.Select(point => Painter.ToCanvas(point * Picture.UnitsPerWorldUnit)).ToArray(), true);
+        using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        foreach (var outline in Holes.Prepend(Points))
+        {
+            builder.AddPoly(outline.Select(point => Painter.ToCanvas(point * Picture.UnitsPerWorldUnit)).ToArray(), true);
+        }
+
         return builder.Detach();
     }
 

@@ -4,8 +4,13 @@ namespace Vantorel.Battle.Map;
 internal static class MiniMapBuilder
 {
     private const float Padding = 2;
-    private const float EmblemSize = 3.4f;
+    private const float EmblemSize = 3.3f;
+    private const float EmblemRise = 0.9f;
+    private const float CaptionDrop = 1.9f;
     private const float LineWidth = 0.3f;
+
+    /// <summary>About as many pixels as show one unit of the map on the screen.</summary>
+    private const float LetterUnits = 18;
 
     private static readonly Palette Normal = new("#3d5a73", "#e3b341", "#c79a63", "#f6ecd6", EmblemAlpha: 1);
     private static readonly Palette Sabotage = new("#4a2230", "#fe3401", "#8f4a48", "#e0a593", EmblemAlpha: 0.3f);
@@ -54,8 +59,19 @@ internal static class MiniMapBuilder
         var emblem = ShipArt.Sprite(room.Emblem, ShipArt.Middle);
         emblem.Size = emblem.Bounds.Size * EmblemSize / emblem.Bounds.Height;
         emblem.Alpha = palette.EmblemAlpha;
-        return new SceneObject(room.Name).With(emblem).MovedTo(Outline.Bounds(room.Outline).Centre);
+
+        var bounds = Outline.Bounds(room.Outline);
+        return new SceneObject(room.Name,
+            ShipArt.Part("emblem", emblem, bounds.Centre.X, bounds.Centre.Y + EmblemRise),
+            BuildCaption(room.Room, bounds.Width).MovedTo(new(bounds.Centre.X, bounds.Centre.Y - CaptionDrop)));
     }
+
+    private static SceneObject BuildCaption(RoomType room, float width) =>
+        new SceneObject("caption") { LocalScale = new(1 / LetterUnits) }.With(
+            new RectNode { ExtraSize = new Vector2(width - LineWidth, 2) * LetterUnits },
+            new Label { FontSize = 27, MinFontSize = 18, Bold = true, Wrap = false },
+            new LabelRenderer { Color = ShipArt.Ink },
+            new RoomCaption { Room = room });
 
     private sealed record Palette(string Hull, string Rim, string Corridor, string Room, float EmblemAlpha);
 }

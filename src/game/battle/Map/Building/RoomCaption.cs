@@ -1,0 +1,9 @@
+namespace Vantorel.Battle.Map;
+
+/// <summary>Writes a room's name on its label each time the minimap opens, so it follows a change of language.</summary>
+internal sealed class RoomCaption : Component
+{
+    public required RoomType Room { get; init; }
+
+    protected override void OnEnable() => Object.Get<Label>().Text = LocaleManager.Instance.GetRoom(Room);
+}

@@ -1,0 +1,52 @@
+namespace Vantorel.Tests.Battle;
+
+/// <summary>Where a sailor can get to among the colliders on stage, and how far it is, found on a fine grid.</summary>
+internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25f)
+{
+    private const float BodyRadius = 0.3f;
+
+    private static readonly Vector2[] Directions =
+        [new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1), new(0, -1), new(1, -1)];
+
+    private readonly Dictionary<Vector2, bool> free = [];
+
+    /// <summary>Whether a body fits there without touching anything.</summary>
+    public bool Fits(Vector2 point)
+    {
+        if (!free.TryGetValue(point, out var fits))
+        {
+            free[point] = fits = Physics.OverlapPoint(point, solidLayers).Count == 0 && Directions.All(direction =>
+                Physics.Raycast(point, point + BodyRadius * Vector2.Normalize(direction), solidLayers) is null);
+        }
+
+        return fits;
+    }
+
+    /// <summary>The length of the shortest walk to each point that can be reached. Walking off the limits fails.</summary>
+    public Dictionary<Vector2, float> DistancesFrom(params IEnumerable<Vector2> starts)
+    {
+        var distances = new Dictionary<Vector2, float>();
+        var frontier = new PriorityQueue<Vector2, float>(starts.Select(start => (Snap(start), 0f)));
+        while (frontier.TryDequeue(out var point, out var distance))
+        {
+            if (!distances.TryAdd(point, distance))
+            {
+                continue;
+            }
+
+            Assert.True(limits.Contains(point), $"There is a leak: {point} can be reached.");
+            foreach (var direction in Directions)
+            {
+                var next = Snap(point + direction * cell);
+                if (!distances.ContainsKey(next) && Fits(next))
+                {
+                    frontier.Enqueue(next, distance + direction.Length() * cell);
+                }
+            }
+        }
+
+        return distances;
+    }
+
+    public Vector2 Snap(Vector2 point) => Vector2.Round(point / cell) * cell;
+}

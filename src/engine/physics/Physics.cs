@@ -7,6 +7,9 @@ public static class Physics
 {
     private const float InterfaceUnitsPerMetre = 100;
 
+    /// <summary>Rounding can leave a point on the seam between two pieces of one polygon outside both.</summary>
+    private static readonly Vector2 SeamNudge = new(0.00013f, 0.00029f);
+
     private static readonly PhysicsSpace World = new(unitsPerMetre: 1);
     private static readonly PhysicsSpace Interface = new(InterfaceUnitsPerMetre);
     private static readonly int[] Ignored = new int[Layers.Count];
@@ -49,12 +52,13 @@ public static class Physics
     public static List<Collider> OverlapPoint(Vector2 point, int layerMask = Layers.All)
     {
         World.RefreshOncePerFrame();
-        var at = point.ToAether();
+        var (at, beside) = (point.ToAether(), (point + SeamNudge).ToAether());
         var colliders = new List<Collider>();
         foreach (var fixture in World.Near(new AABB(at, at)))
         {
             var collider = PhysicsSpace.LinkOf(fixture).Collider;
-            if (Layers.Contains(layerMask, collider.Object.Layer) && !colliders.Contains(collider) && fixture.TestPoint(ref at))
+            if (Layers.Contains(layerMask, collider.Object.Layer) && !colliders.Contains(collider)
+                && (fixture.TestPoint(ref at) || fixture.TestPoint(ref beside)))
             {
                 colliders.Add(collider);
             }

@@ -66,11 +66,13 @@ internal sealed class PlayCommand : RootCommand
     {
         var named = parsed.GetValue(server);
         var folder = Path.GetFullPath(parsed.GetRequiredValue(data));
-        var options = new LaunchOptions(named ?? LocalServer.Url, folder, parsed.GetRequiredValue(profile), parsed.GetValue(dev));
+        var options = new LaunchOptions(
+            named ?? LocalServer.Url, folder, parsed.GetRequiredValue(profile), parsed.GetValue(dev));
         Log.Written += Print;
 
         using var signals = new QuitSignals();
-        var starting = named is null ? Task.Run(() => LocalServer.EnsureAsync(folder)) : Task.FromResult<GameServer?>(null);
+        var starting =
+            named is null ? Task.Run(() => LocalServer.EnsureAsync(folder)) : Task.FromResult<GameServer?>(null);
         using var window = GameWindow.TryOpen();
         GameServer? ownServer = null;
         try

@@ -25,7 +25,8 @@ public sealed class WindowTests
 
         // The screen now takes rows 100 to 640 of the window.
         display.Do($"{Window} windowmove 0 0 windowsize --sync 960 740 windowfocus --sync");
-        await Until(() => (display.Pixel(480, 97), display.Pixel(2, 102), display.Pixel(957, 637)) == (Black, Red, Red));
+        await Until(() =>
+            (display.Pixel(480, 97), display.Pixel(2, 102), display.Pixel(957, 637)) == (Black, Red, Red));
 
         display.Do("mousemove 240 235 click 1");
         await Until(() => display.Pixel(480, 370) == Green);

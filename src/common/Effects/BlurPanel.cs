@@ -1,6 +1,8 @@
 namespace Tamsel;
 
-/// <summary>An image that blurs what lies behind it, and fades in whenever it is enabled. It needs an alpha group.</summary>
+/// <summary>
+/// An image that blurs what lies behind it, and fades in whenever it is enabled. It needs an alpha group.
+/// </summary>
 public sealed class BlurPanel : Image
 {
     /// <summary>Kept for layouts to set; the panel fades in either way.</summary>

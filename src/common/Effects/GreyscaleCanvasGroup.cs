@@ -43,7 +43,8 @@ public sealed class GreyscaleCanvasGroup : Component
     }
 
     /// <summary>What lies under a nested group is left to that group.</summary>
-    private bool IsOurs(Graphic graphic) => graphic.Exists() && graphic.Object.FindAbove<GreyscaleCanvasGroup>() == this;
+    private bool IsOurs(Graphic graphic) =>
+        graphic.Exists() && graphic.Object.FindAbove<GreyscaleCanvasGroup>() == this;
 
     private bool Greys(Graphic graphic) =>
         Greyscale && graphic.Object.FindAbove<GreyscaleGroupOverride>() is not { Exclude: true };

@@ -49,7 +49,8 @@ public static partial class MeshDestroyer
         bool Keeps(Corner corner) => Plane.DotCoordinate(plane, corner.Position) > 0 == left;
 
         void Add(int subMesh, Corner a, Corner b, Corner c) =>
-            part.AddTriangle(subMesh, a.Position, b.Position, c.Position, a.Normal, b.Normal, c.Normal, a.UV, b.UV, c.UV);
+            part.AddTriangle(
+                subMesh, a.Position, b.Position, c.Position, a.Normal, b.Normal, c.Normal, a.UV, b.UV, c.UV);
 
         void Cut(int subMesh, Corner lone, Corner next, Corner last)
         {

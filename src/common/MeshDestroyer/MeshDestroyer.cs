@@ -6,13 +6,22 @@ public static partial class MeshDestroyer
     /// <summary>How far outside a piece's box a cut may pass, so that some cuts only chip it or miss.</summary>
     private const float CutMargin = 0.25f;
 
-    /// <summary>Replaces the target by 2 to the power of <paramref name="cutCascades"/> pieces, some maybe empty.</summary>
+    /// <summary>
+    /// Replaces the target by 2 to the power of <paramref name="cutCascades"/> pieces, some maybe empty.
+    /// </summary>
     public static void Destroy(SceneObject target, int cutCascades, int explodeForce, SceneObject? parent = null)
     {
         var mesh = MeshOf(target);
         List<PartMesh> parts =
         [
-            new() { Vertices = mesh.Vertices, Normals = mesh.Normals, UV = mesh.UV, Triangles = mesh.Submeshes, Bounds = mesh.Bounds },
+            new()
+            {
+                Vertices = mesh.Vertices,
+                Normals = mesh.Normals,
+                UV = mesh.UV,
+                Triangles = mesh.Submeshes,
+                Bounds = mesh.Bounds,
+            },
         ];
 
         for (var cascade = 0; cascade < cutCascades; cascade++)

@@ -33,7 +33,8 @@ internal sealed unsafe class MouseCursor : IDisposable
         var (width, height, rgba) = picture.ToPixels(scale);
         fixed (byte* pixels = rgba)
         {
-            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, width * BytesPerPixel);
+            var surface = SDL_CreateSurfaceFrom(
+                width, height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, width * BytesPerPixel);
             var created = SDL_CreateColorCursor(surface, 0, 0);
             SDL_DestroySurface(surface);
             return created;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Keeps frames from coming faster than a given rate, for wherever the display does not hold them back.</summary>
+/// <summary>
+/// Keeps frames from coming faster than a given rate, for wherever the display does not hold them back.
+/// </summary>
 internal sealed class FrameLimiter
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();

@@ -11,7 +11,8 @@ public readonly record struct Letterbox(int Width, int Height)
 
     private Vector2 Margin => Vector2.Round((new Vector2(Width, Height) - Screen.Size * Scale) / 2);
 
-    public Vector2 ToScreen(Vector2 windowPoint) => (new Vector2(windowPoint.X, Height - windowPoint.Y) - Margin) / Scale;
+    public Vector2 ToScreen(Vector2 windowPoint) =>
+        (new Vector2(windowPoint.X, Height - windowPoint.Y) - Margin) / Scale;
 
     public Vector2 ToWindow(Vector2 screenPoint) => Vector2.Transform(screenPoint, View);
 }

@@ -80,7 +80,9 @@ public sealed partial class Painter
         Canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Like <see cref="Apply()"/> for a space inside the current one; gives the pixels to one of its units.</summary>
+    /// <summary>
+    /// Like <see cref="Apply()"/> for a space inside the current one; gives the pixels to one of its units.
+    /// </summary>
     private float Apply(in Matrix3x2 inner)
     {
         var outer = Transform;

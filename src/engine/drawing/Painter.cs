@@ -68,7 +68,9 @@ public sealed partial class Painter
     /// <summary>A box as the canvas sees it after <see cref="Apply"/>.</summary>
     internal static SKRect ToCanvas(Box box) => new(box.X, -box.Top, box.Right, -box.Y);
 
-    /// <summary>Sizes go up in half octaves from the screen's own, so that a growing picture needs few rasters.</summary>
+    /// <summary>
+    /// Sizes go up in half octaves from the screen's own, so that a growing picture needs few rasters.
+    /// </summary>
     internal static float RasterScale(float pixelsPerUnit)
     {
         const int smallestStep = -6;
@@ -91,7 +93,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Sets the canvas to the current space, but with y pointing down, so that pictures and text stand upright.</summary>
+    /// <summary>
+    /// Sets the canvas to the current space, but with y pointing down, so that pictures and text stand upright.
+    /// </summary>
     internal Matrix3x2 Apply()
     {
         var matrix = Matrix3x2.CreateScale(1, -1) * Transform * View;

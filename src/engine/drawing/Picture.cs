@@ -34,7 +34,8 @@ public class Picture
     {
         (Name, this.source, this.grey) = (name, source, grey);
         drawing = new Lazy<SKPicture>(() =>
-            new SKSvg().FromSvg(source.Value) ?? throw new InvalidDataException($"The picture \"{name}\" cannot be read."));
+            new SKSvg().FromSvg(source.Value)
+                ?? throw new InvalidDataException($"The picture \"{name}\" cannot be read."));
     }
 
     public string Name { get; }
@@ -77,7 +78,9 @@ public class Picture
 
     public Picture Grey() => greyed ??= new Picture(Name, source, grey: true);
 
-    /// <summary>Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units.</summary>
+    /// <summary>
+    /// Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units.
+    /// </summary>
     public (int Width, int Height, byte[] Rgba) ToPixels(float scale)
     {
         var raster = Raster(scale);
@@ -95,7 +98,8 @@ public class Picture
         if (!rasters.TryGetValue(scale, out var raster))
         {
             var pixels = Size * MathF.Min(scale, LargestRaster / MathF.Max(Size.X, Size.Y));
-            var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+            var info = new SKImageInfo(
+                Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
             using var surface = SKSurface.Create(info);
             using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
             surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
@@ -113,7 +117,8 @@ public class Picture
         if (!patterns.TryGetValue(raster, out var pattern))
         {
             var fit = SKMatrix.CreateScale(Size.X / raster.Width, Size.Y / raster.Height);
-            patterns[raster] = pattern = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, fit);
+            patterns[raster] = pattern =
+                raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, fit);
         }
 
         return pattern;

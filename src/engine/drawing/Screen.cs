@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorel.Engine;
 
-/// <summary>The one virtual screen: its origin is at the bottom left, and it is letterboxed into whatever shows it.</summary>
+/// <summary>
+/// The one virtual screen: its origin is at the bottom left, and it is letterboxed into whatever shows it.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1920;

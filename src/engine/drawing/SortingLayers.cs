@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The usual values of <see cref="Renderer.SortingLayer"/>, back to front. Any number between will do too.</summary>
+/// <summary>
+/// The usual values of <see cref="Renderer.SortingLayer"/>, back to front. Any number between will do too.
+/// </summary>
 public static class SortingLayers
 {
     public const int Background = -200;

@@ -8,7 +8,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The size drawn, in the object's units; the picture's own when null.</summary>
     public Vector2? Size { get; set; }
 
-    /// <summary>The point of the sprite that stands on the object, from (0, 0) bottom left to (1, 1) top right.</summary>
+    /// <summary>
+    /// The point of the sprite that stands on the object, from (0, 0) bottom left to (1, 1) top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     public bool FlipX { get; set; }

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The surface of a solid. Each submesh lists triangles as three vertex indices, and has a material of its own.</summary>
+/// <summary>
+/// The surface of a solid. Each submesh lists triangles as three vertex indices, and has a material of its own.
+/// </summary>
 public sealed record Mesh(string Name, Vector3[] Vertices, Vector3[] Normals, Vector2[] UV, int[][] Submeshes)
 {
     public Box3 Bounds =>
@@ -8,7 +10,7 @@ public sealed record Mesh(string Name, Vector3[] Vertices, Vector3[] Normals, Ve
 
     /// <summary>A triangle's (B - A) × (C - A) points out of the solid.</summary>
     public IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(int submesh) =>
-        Submeshes[submesh].Chunk(3).Select(corners => (Vertices[corners[0]], Vertices[corners[1]], Vertices[corners[2]]));
+        Submeshes[submesh].Chunk(3).Select(face => (Vertices[face[0]], Vertices[face[1]], Vertices[face[2]]));
 
     public IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles() =>
         Enumerable.Range(0, Submeshes.Length).SelectMany(Triangles);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorel.Engine;
 
-/// <summary>Shows the convex mesh of its object's <see cref="MeshHolder"/>, each face shaded by how it is turned.</summary>
+/// <summary>
+/// Shows the convex mesh of its object's <see cref="MeshHolder"/>, each face shaded by how it is turned.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     private const float DarkestShade = 0.35f;
@@ -63,7 +65,8 @@ public sealed class MeshRenderer : Renderer
         if (!ReferenceEquals(mesh, shown))
         {
             shown = mesh;
-            outline = mesh?.Bounds is { } bounds ? Box.Between(bounds.Min.AsVector2(), bounds.Max.AsVector2()) : default;
+            outline =
+                mesh?.Bounds is { } bounds ? Box.Between(bounds.Min.AsVector2(), bounds.Max.AsVector2()) : default;
             faces = mesh is null ? [] : [.. mesh.Submeshes.Select((_, submesh) => FacesInView(mesh, submesh))];
         }
     }

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Moves its object through space under gravity and the forces put on it. It neither turns nor collides.</summary>
+/// <summary>
+/// Moves its object through space under gravity and the forces put on it. It neither turns nor collides.
+/// </summary>
 public sealed class SolidBody : Component
 {
     private Vector3 pendingForce;

@@ -19,7 +19,9 @@ public sealed class SoundSource : Component
     /// <summary>A muted source keeps playing, unheard.</summary>
     public bool Muted { get; set; }
 
-    /// <summary>Whether it is heard from its object's place, fading with distance, instead of everywhere alike.</summary>
+    /// <summary>
+    /// Whether it is heard from its object's place, fading with distance, instead of everywhere alike.
+    /// </summary>
     public bool Positional { get; set; }
 
     /// <summary>Up to this distance a positional source is at its full volume.</summary>
@@ -83,6 +85,7 @@ public sealed class SoundSource : Component
         }
 
         var pan = WidestPan * offset.X / FarDistance;
-        return (1 - Maths.Share(NearDistance, FarDistance, distance)) * Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan));
+        var nearness = 1 - Maths.Share(NearDistance, FarDistance, distance);
+        return nearness * Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan));
     }
 }

@@ -40,7 +40,8 @@ internal static class WaveFile
         var samples = new short[data.Length / (bits / 8)];
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] = bits == 8 ? (short)((data[i] - 128) << 8) : BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]);
+            samples[i] =
+                bits == 8 ? (short)((data[i] - 128) << 8) : BinaryPrimitives.ReadInt16LittleEndian(data[(2 * i)..]);
         }
 
         return samples;

@@ -68,7 +68,8 @@ public sealed class GreyscaleAndBlurTests : DrawingTest
         AssertOnScreen("#000", behindPanel);
     }
 
-    private static SceneObject Tile(float x) => Element(new Vector2(x, 0), new Vector2(300), new Image { Picture = Plain(Red) });
+    private static SceneObject Tile(float x) =>
+        Element(new Vector2(x, 0), new Vector2(300), new Image { Picture = Plain(Red) });
 
     private static SceneObject Element(Vector2 position, Vector2 size, params Component[] components) =>
         new SceneObject("element").With(new RectNode { ExtraSize = size }).With(components).MovedTo(position);

@@ -9,7 +9,8 @@ internal static class StartupHook
 {
     public static void Initialize()
     {
-        var card = InterfaceRoot.Create("test card", int.MaxValue).With(new Image { TakesPointer = true }, new TestCard());
+        var card = InterfaceRoot.Create("test card", int.MaxValue).With(
+            new Image { TakesPointer = true }, new TestCard());
         Scenes.Add(card);
         Scenes.Keep(card);
     }

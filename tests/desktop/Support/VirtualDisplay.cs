@@ -34,7 +34,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool command line.</summary>
     public void Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
@@ -46,7 +47,8 @@ internal sealed class VirtualDisplay : IDisposable
         int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
 
         var pixels = dump.AsSpan(Field(0) + Field(PaletteSizeField) * PaletteEntryBytes);
-        return BinaryPrimitives.ReadInt32LittleEndian(pixels[(y * Field(RowBytesField) + x * sizeof(int))..]) & 0xffffff;
+        var row = pixels[(y * Field(RowBytesField))..];
+        return BinaryPrimitives.ReadInt32LittleEndian(row[(x * sizeof(int))..]) & 0xffffff;
     }
 
     public void Dispose()

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Looks straight down on the world and shows it on the screen, behind the interface, or in a texture.</summary>
+/// <summary>
+/// Looks straight down on the world and shows it on the screen, behind the interface, or in a texture.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Live = [];
@@ -34,7 +36,9 @@ public sealed class Camera : Component
     /// <summary>How far it sees along the view axis.</summary>
     public float Range { get; set; } = 100;
 
-    /// <summary>Takes the camera off the screen. In a texture the world is shown fully lit and nothing is masked.</summary>
+    /// <summary>
+    /// Takes the camera off the screen. In a texture the world is shown fully lit and nothing is masked.
+    /// </summary>
     [field: NotCopied]
     public RenderTexture? Target
     {

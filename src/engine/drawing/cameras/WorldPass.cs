@@ -95,7 +95,8 @@ internal sealed class WorldPass
             }
 
             if (component is Renderer { IsLive: true } renderer && depth <= farDepth
-                && Layers.Contains(layerMask, node.Layer) && renderer.Bounds.Transformed(node.WorldMatrix).Overlaps(view))
+                && Layers.Contains(layerMask, node.Layer)
+                && renderer.Bounds.Transformed(node.WorldMatrix).Overlaps(view))
             {
                 entries.Add(new Entry(renderer, depth, entries.Count, renderer.Masked ? anchor : null));
             }

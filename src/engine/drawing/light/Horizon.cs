@@ -44,12 +44,15 @@ internal sealed class Horizon
         }
     }
 
-    /// <summary>The share of the light that gets to a place: 1 in the open, 0 behind a wall, between at an edge.</summary>
+    /// <summary>
+    /// The share of the light that gets to a place: 1 in the open, 0 behind a wall, between at an edge.
+    /// </summary>
     public float Openness(Vector2 offset, float distance)
     {
         // Looking a little to either side gives a half-shadow that widens with distance, as a lantern's does.
         var ray = (int)Bearing(offset) + Rays;
-        var open = Passes(ray - 4) + Passes(ray - 2) + Passes(ray) + Passes(ray + 1) + Passes(ray + 3) + Passes(ray + 5);
+        var open = Passes(ray - 4) + Passes(ray - 2) + Passes(ray)
+            + Passes(ray + 1) + Passes(ray + 3) + Passes(ray + 5);
         return open / 6f;
 
         int Passes(int index) => reach[index & (Rays - 1)] >= distance ? 1 : 0;

@@ -65,7 +65,9 @@ internal sealed class LightMap
         }
     }
 
-    /// <summary>Carries the light at a wall's foot over the wall's own picture, which lies behind its outline.</summary>
+    /// <summary>
+    /// Carries the light at a wall's foot over the wall's own picture, which lies behind its outline.
+    /// </summary>
     private void AddWall(PointLight light, ShadowEdge wall)
     {
         var length = Vector2.Distance(wall.From, wall.To);

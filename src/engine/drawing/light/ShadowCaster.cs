@@ -17,7 +17,8 @@ public sealed class ShadowCaster : Component
     /// <summary>The same for a wall lit from below on the screen, whose upright face is in view.</summary>
     public float FaceHeight { get; set; } = 1.5f;
 
-    public static IReadOnlyList<Vector2> Corners(Box box) => [box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)];
+    public static IReadOnlyList<Vector2> Corners(Box box) =>
+        [box.Min, new(box.Right, box.Y), box.Max, new(box.X, box.Top)];
 
     /// <summary>Adds every stretch of wall that reaches into an area.</summary>
     internal static void Gather(Box area, List<ShadowEdge> edges)

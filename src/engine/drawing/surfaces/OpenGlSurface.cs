@@ -26,7 +26,8 @@ public sealed class OpenGlSurface : IDisposable
     public static OpenGlSurface? TryCreate(Func<string, nint> findFunction)
     {
         // GLX hands out an address for any name at all, and calling the EGL ones among them crashes.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             return new OpenGlSurface(functions, context);

@@ -44,6 +44,8 @@ public sealed record ServerSettings
     /// <summary>The clock that every limit follows.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    public RelayTraffic Traffic { get; init; } = new();
+
     /// <summary>Hears of the server's own faults, on any thread. The server itself never prints.</summary>
     public Action<Exception>? OnFault { get; init; }
 }

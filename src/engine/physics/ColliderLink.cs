@@ -74,9 +74,10 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
 
     private void RemoveFixtures()
     {
-        foreach (var fixture in Fixtures)
+        // A body that has left the simulation took its fixtures along.
+        if (holder?.World is not null)
         {
-            fixture.Body.Remove(fixture);
+            Fixtures.ForEach(holder.Remove);
         }
 
         Fixtures.Clear();

@@ -5,7 +5,7 @@ using System.Net.Sockets;
 namespace Vantorel.Server.Relay;
 
 /// <summary>What waits to be written to one link. Sending never blocks: a full outbox closes its link.</summary>
-internal sealed class Outbox(int capacity)
+internal sealed class Outbox(int capacity, RelayTraffic traffic)
 {
     private readonly Pipe pipe = new(new PipeOptions(pauseWriterThreshold: 0, useSynchronizationContext: false));
     private readonly CancellationTokenSource closing = new();
@@ -28,6 +28,10 @@ internal sealed class Outbox(int capacity)
             Close();
             return;
         }
+
+        // The player's id, which ends the handshake, is a bare byte and no frame.
+        if (bytes.Length > 1)
+            traffic.CountSent();
 
         pipe.Writer.Write(bytes);
 

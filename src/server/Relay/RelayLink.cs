@@ -6,7 +6,7 @@ namespace Vantorel.Server.Relay;
 
 /// <summary>One connection to the relay: two frames of handshake, then frames for the room until it ends.</summary>
 internal sealed class RelayLink(
-    Socket socket, RoomDirectory rooms, ServerLimits limits, TimeProvider time, CancellationToken stopping)
+    Socket socket, RoomDirectory rooms, ServerLimits limits, TimeProvider time, RelayTraffic traffic, CancellationToken stopping)
 {
     private const int ReadBytes = 4096;
 
@@ -17,7 +17,7 @@ internal sealed class RelayLink(
     // It is real time, in which sockets drain, whatever clock the limits follow.
     private static readonly TimeSpan Breather = TimeSpan.FromMilliseconds(100);
 
-    private readonly Outbox outbox = new(limits.BacklogBytes);
+    private readonly Outbox outbox = new(limits.BacklogBytes, traffic);
     private readonly FloodMeter meter = new(limits);
     private readonly long openedAt = time.GetTimestamp();
     private long heardAt;
@@ -120,6 +120,7 @@ internal sealed class RelayLink(
         if (player is { } sender)
         {
             rooms.Forward(sender, frame);
+            traffic.CountReceived();
             return true;
         }
 

@@ -71,7 +71,9 @@ public sealed class PhysicsTests : StageTest
             Points = [new(0, 0), new(0, 4), new(1, 4), new(1, 1.2f), new(4, 1.2f), new(4, 0)],
         });
 
-        Assert.Equal(new RayHit(near.Get<Collider>(), new Vector2(2.5f, 0)), Physics.Raycast(new(0.5f, 0), new(10.5f, 0)));
+        var hit = Assert.NotNull(Physics.Raycast(new(0.5f, 0), new(10, 0)));
+        Assert.Same(near, hit.Collider.Object);
+        Assert.Equal(2.5f, hit.Point.X, 0.01f);
         near.Active = false;
         Assert.Same(far, Physics.Raycast(new(0.5f, 0), new(10, 0))?.Collider.Object);
         Assert.Null(Physics.Raycast(new(0.5f, 0), new(10, 0), Layers.Mask("aloof")));

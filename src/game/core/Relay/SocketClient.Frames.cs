@@ -6,6 +6,12 @@ namespace Vantorel;
 // A frame is one length byte and that many bytes of payload.
 public partial class SocketClient
 {
+    private static long framesSent;
+    private static long framesReceived;
+
+    /// <summary>The frames that all links have queued and delivered so far, handshakes apart.</summary>
+    public static (long Sent, long Received) Traffic => (Volatile.Read(ref framesSent), Volatile.Read(ref framesReceived));
+
     private Socket OpenSocket => socket ?? throw new InvalidOperationException("The link is not connected.");
 
     /// <summary>Writes one frame on the calling thread. Any failure to write closes the link for good.</summary>
@@ -37,6 +43,7 @@ public partial class SocketClient
 
         LogFrame("received", payload);
         OnReceive(payload);
+        Interlocked.Increment(ref framesReceived);
     }
 
     protected void SendRaw(string text) => WriteFrame(Encoding.UTF8.GetBytes(text));

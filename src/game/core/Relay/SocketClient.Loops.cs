@@ -6,6 +6,7 @@ public partial class SocketClient
     /// <summary>Queues one payload for the sending thread and returns at once.</summary>
     public void Send(byte[] bytes)
     {
+        Interlocked.Increment(ref framesSent);
         lock (sendQueue)
             sendQueue.Add(bytes);
         sendWait.Set();

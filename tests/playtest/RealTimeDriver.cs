@@ -1,0 +1,19 @@
+using System.Diagnostics;
+
+namespace Vantorel.Playtest;
+
+/// <summary>Runs one game by the wall clock.</summary>
+internal sealed class RealTimeDriver : Driver
+{
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+
+    public RealTimeDriver(LaunchOptions options) => Game = Launch("player", options);
+
+    public RunningGame Game { get; }
+
+    protected override double AwaitFrame()
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Now + FrameSeconds - watch.Elapsed.TotalSeconds)));
+        return watch.Elapsed.TotalSeconds - Now;
+    }
+}

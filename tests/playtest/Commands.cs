@@ -12,7 +12,7 @@ internal sealed class Commands(Driver driver, RunningGame game)
             var text = game.IsRunning ? Run(line) : throw new PlaytestException("the game has quit");
             return text == "" ? "ok" : $"ok {text.ReplaceLineEndings(" ")}";
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
             return $"error {failure.Message.ReplaceLineEndings(" ")}";
         }

@@ -93,7 +93,7 @@ public sealed partial class RunningGame
     public void Wheel(float notches) => Act(() => Input.TurnWheel(notches));
 
     /// <summary>Types into the field that has the focus.</summary>
-    public void Type(string text) => Act(() => Input.TypeText(text));
+    public void Type(string text) => Act(() => Input.Type(text));
 
     /// <summary>Holds a key for a while.</summary>
     public void Key(Key key, double seconds = 0.05)
@@ -105,7 +105,7 @@ public sealed partial class RunningGame
     }
 
     /// <summary>Presses or releases a key without running a frame.</summary>
-    public void SetKey(Key key, bool down) => Do(() => Input.SetKey(key, down));
+    public void SetKey(Key key, bool down) => Do(down ? () => Input.PressKey(key) : () => Input.ReleaseKey(key));
 
     private void Act(Action input)
     {

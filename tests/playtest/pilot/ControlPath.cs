@@ -55,13 +55,13 @@ public static partial class ControlPath
             return "is not on show";
         }
 
-        var hit = Input.HitTest(CentreOf(path)!.Value);
+        var hit = Raycast.First(CentreOf(path)!.Value);
         if (node.FindAbove<InterfaceRoot>() is null)
         {
             return hit is null ? null : $"is covered by {hit.Path}";
         }
 
-        var widget = hit?.FindAbove<Widget>();
+        var widget = hit?.FindAbove<Selectable>();
         if (hit is null || !(hit.IsWithin(node) || (widget is not null && node.IsWithin(widget.Object))))
         {
             return hit is null ? "takes no press" : $"is covered by {hit.Path}";

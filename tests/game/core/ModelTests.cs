@@ -45,9 +45,8 @@ public class ModelTests : StageTest
             AchievData = new() { Levels = [5, 10, 20], Rwrd = [[new() { Count = 2 }], [new()], [new() { Count = 8 }]] },
         };
 
-        Assert.Equal(
-            (nextLevel, nextValue, canClaim, reward),
-            (achievement.NextLevel, achievement.NextLevelValue, achievement.CanClaimReward, achievement.NextLevelReward));
+        Assert.Equal((nextLevel, nextValue), (achievement.NextLevel, achievement.NextLevelValue));
+        Assert.Equal((canClaim, reward), (achievement.CanClaimReward, achievement.NextLevelReward));
     }
 
     [Theory]
@@ -63,7 +62,8 @@ public class ModelTests : StageTest
     [Fact]
     public void A_conflict_declared_by_one_task_holds_for_both()
     {
-        TaskInfo.Load(JArray.Parse("""[{ "id": "tDummy_red", "type": "Long", "conflicts": "m1_task3_2, tDummy_green" }]"""));
+        TaskInfo.Load(JArray.Parse(
+            """[{ "id": "tDummy_red", "type": "Long", "conflicts": "m1_task3_2, tDummy_green" }]"""));
 
         Assert.True(TaskInfo.TasksConflict(TaskType.tDummy_green, TaskType.tDummy_red));
         Assert.True(TaskInfo.TasksConflict(TaskType.tDummy_red, TaskType.m1_task3_2));

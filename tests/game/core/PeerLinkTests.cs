@@ -33,8 +33,9 @@ public class PeerLinkTests : OutsideWorldTest
 
         Until(() => link.MessageQueue.Count == 2);
 
-        Assert.Equivalent(new { Type = GameEventType.NewMaster, TargetID = 2, IsLocal = true }, link.MessageQueue.Dequeue());
-        Assert.Equivalent(new { Type = GameEventType.Kill, SourceID = 2, TargetID = 5 }, link.MessageQueue.Dequeue());
+        var events = link.MessageQueue.ToArray();
+        Assert.Equivalent(new { Type = GameEventType.NewMaster, TargetID = 2, IsLocal = true }, events[0]);
+        Assert.Equivalent(new { Type = GameEventType.Kill, SourceID = 2, TargetID = 5 }, events[1]);
         Assert.Contains(lines, line => line.StartsWith("Dropped an unreadable frame of kind 28"));
         Assert.True(link.IsConnected);
     }

@@ -60,7 +60,8 @@ public class WireFormTests
         }
 
         Assert.Equal(bytes, Write(received));
-        Assert.All(Enumerable.Range(0, bytes.Length), length => Assert.ThrowsAny<IOException>(() => Read(bytes[..length])));
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.ThrowsAny<IOException>(() => Read(bytes[..length]));
     }
 
     [Fact]
@@ -119,7 +120,8 @@ public class WireFormTests
     {
         var anyByte = Gen.OneOf(Gen.Byte, Gen.Byte[0, 4], Gen.Const(byte.MaxValue));
         Gen.Select(Gen.Byte[20, 57], anyByte.Array[0, 254]).Sample((kind, rest) =>
-            Record.Exception(() => Read([kind, .. rest])) is null or IOException or FormatException or InvalidDataException,
+            Record.Exception(() => Read([kind, .. rest]))
+                is null or IOException or FormatException or InvalidDataException,
             iter: 20_000);
     }
 

@@ -1,6 +1,6 @@
 namespace Vantorel.Battle;
 
-/// <summary>One thing the local player can do, with its button and its cooldown. Equal ids are the same action.</summary>
+/// <summary>One thing the local player can do, with its button and cooldown. Its id is its identity.</summary>
 [CopiedWithOwner]
 public class ActionData
 {

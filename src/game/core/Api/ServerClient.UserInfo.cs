@@ -38,10 +38,11 @@ public sealed partial class ServerClient
             foreach (var (id, amount) in ById("items"))
             {
                 var product = Array.Find(gameController.Items, product => product.Id == id);
+                var isWorn = ValueInt(status.GetValueOrDefault(id)) > 0;
                 if (product?.Type == ItemType.Token)
                     Tokens = ValueInt(amount);
                 else if (product is not null)
-                    Inventory.Add(new UserItem { Type = product.Type, IsOn = ValueInt(status.GetValueOrDefault(id)) > 0 });
+                    Inventory.Add(new UserItem { Type = product.Type, IsOn = isWorn });
             }
         }
 

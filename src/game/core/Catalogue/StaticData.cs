@@ -16,7 +16,7 @@ public sealed partial class StaticData
     public List<TokenShopItem> TokenShopItems { get; set; } = [];
     public AchievementData Achievements { get; set; } = [];
 
-    /// <summary>Fills the catalogue from the server's reply. Entries that this build cannot read are left out.</summary>
+    /// <summary>Fills the catalogue from the server's reply, leaving out what this build cannot read.</summary>
     public void Parse(JToken json)
     {
         var products = new OrderedDictionary<int, ItemProduct>();

@@ -83,7 +83,7 @@ public sealed partial class GameEvent
         public static readonly Field Emotion =
             Byte(e => e.EmotionType - ItemType.Emotions, (e, number) => e.EmotionType = ItemType.Emotions + number);
 
-        /// <summary>Only the task's kind travels; the receiver finds its own task from <see cref="IntValue"/>.</summary>
+        /// <summary>Only the kind travels; the receiver finds its own task from <see cref="IntValue"/>.</summary>
         public static readonly Field Task = Byte(e => (int)e.Required(e.TaskData).Type, (e, kind) => e.IntValue = kind);
 
         /// <summary>A target that only the relay writes.</summary>
@@ -96,7 +96,8 @@ public sealed partial class GameEvent
             new((e, w) => w.Write(e.Required(e.Text)), (e, r) => e.Text = r.ReadString());
 
         /// <summary>The cut is stored back, so that the sender shows what the others get.</summary>
-        public static readonly Field ChatText = new((e, w) => w.Write(e.Text = ChatChunk(e.Required(e.Text))), Text.Read);
+        public static readonly Field ChatText =
+            new((e, w) => w.Write(e.Text = ChatChunk(e.Required(e.Text))), Text.Read);
 
         public static readonly Field User = Nested(e => e.UserData, e => e.UserData = new());
         public static readonly Field UserStart = Nested(e => e.UserStartData, e => e.UserStartData = new());

@@ -4,7 +4,7 @@ using Vantorel.Battle.Player;
 
 namespace Vantorel;
 
-/// <summary>One thing that happened in a battle or in the interface. Each kind fills only the fields it needs.</summary>
+/// <summary>One thing that happened in a battle or in the interface. Each kind fills its own fields.</summary>
 public sealed partial class GameEvent : IBinarySerializable
 {
     /// <summary>No player: a skipped vote, a meeting without a corpse, or "me" where a factory says so.</summary>

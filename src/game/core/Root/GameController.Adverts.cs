@@ -26,7 +26,7 @@ public sealed partial class GameController
 
     public void RewardedLoad() => StartRoutine(LoadAdvert(isRewarded: true, advert => rewarded = advert));
 
-    /// <summary>Shows a rewarded advert and reports whether it was watched to the end; nothing when none is loaded.</summary>
+    /// <summary>Shows the rewarded advert, if one is loaded, and reports whether it was watched to the end.</summary>
     public Routine AndroidShowRewarded(Action<bool> callback) => StartRoutine(androidShowRearded(callback));
 
     /// <summary>For developers: shows a rewarded advert and ignores the reward.</summary>

@@ -24,7 +24,7 @@ public sealed partial class GameController
         return name.ToString();
     }
 
-    /// <summary>A routine for the caller to run. <see cref="User"/> is read anew even when the name is refused.</summary>
+    /// <summary>A routine for the caller to run. <see cref="User"/> is read anew even after a refusal.</summary>
     public IEnumerator ChangeNick(string newNick, Action<string>? errorCallback) => ServerClient.ChangeNick(
         newNick,
         user =>
@@ -34,7 +34,7 @@ public sealed partial class GameController
         },
         errorCallback);
 
-    /// <summary>Puts an item on, in place of the one worn in its group, or takes it off. The server is told after.</summary>
+    /// <summary>Takes an item off, or puts it on in place of its group's, and then tells the server.</summary>
     public Routine InventorySetItem(ItemType itemType, bool isOn)
     {
         var changes = new List<(ItemType, bool)>();

@@ -4,7 +4,7 @@ using Vantorel.Screens;
 
 namespace Vantorel;
 
-/// <summary>The root of the game: it outlives every scene and owns the user, the settings and the server client.</summary>
+/// <summary>The root of the game: it outlives every scene and owns the user, settings and server client.</summary>
 public sealed partial class GameController : Component
 {
     private const string AppIdentifier = "vantorel";

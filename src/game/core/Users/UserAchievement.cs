@@ -27,7 +27,7 @@ public sealed class UserAchievement
 
     public int NextLevelValue => IsDone ? Levels[^1] : Levels[NextLevel - 1];
 
-    /// <summary>The tokens that the next claim pays, or 0 when none is left. Read it before counting the claim.</summary>
+    /// <summary>The tokens that the next claim pays, or 0. Read it before counting the claim.</summary>
     public int NextLevelReward => ClaimedLevel < Levels.Count ? AchievData.Rwrd[ClaimedLevel][0].Count : 0;
 
     private List<int> Levels => AchievData.Levels;

@@ -2,7 +2,7 @@ namespace Vantorel.Screens;
 
 public sealed partial class TutorialPopup
 {
-    /// <summary>The hints: P1 for the crew, P2 for impostors. Names are text keys; numbers are in the settings file.</summary>
+    /// <summary>P1 is for the crew, P2 for impostors. The names are text keys and the numbers are stored.</summary>
     public enum PopupType
     {
         P1_1, P1_2, P1_3, P1_4, P1_5, P1_6, P1_7, P1_8, P1_9, P1_10,

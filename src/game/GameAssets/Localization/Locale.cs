@@ -24,6 +24,8 @@ public static class Locale
     public static string MainMenuScreen_achievements => Lookup();
     public static string MainMenuScreen_update_the_game => Lookup();
     public static string MainMenuScreen_a_new_update_is_available_please_update_the_game => Lookup();
+    public static string OnScreenLog_title => Lookup();
+    public static string OnScreenLog_hint => Lookup();
     public static string ChangeNameScreen_hello => Lookup();
     public static string ChangeNameScreen_enter_name => Lookup();
     public static string online_game => Lookup();
@@ -200,6 +202,17 @@ public static class Locale
     public static string PopupBuyTokensScreen_buy_tokens => Lookup();
     public static string PopupBuyTokensScreen_you_have => Lookup();
     public static string PopupBuyTokensScreen_watch_advertisment => Lookup();
+    public static string AdvertCard_hats_title => Lookup();
+    public static string AdvertCard_hats_text => Lookup();
+    public static string AdvertCard_pets_title => Lookup();
+    public static string AdvertCard_pets_text => Lookup();
+    public static string AdvertCard_friends_title => Lookup();
+    public static string AdvertCard_friends_text => Lookup();
+    public static string AdvertCard_ends_in_0 => Lookup();
+    public static string AdvertCard_reward_in_0 => Lookup();
+    public static string AdvertCard_thanks => Lookup();
+    public static string AdvertCard_leave_without_reward => Lookup();
+    public static string AdvertCard_collect => Lookup();
     public static string PopupBuyTokensScreen_tokens => Lookup();
     public static string PopupNotEnoughTokensScreen_not_enough_tokens => Lookup();
     public static string item_name_ConstructionHelm => Lookup();

@@ -1,7 +1,11 @@
 namespace Vantorel.Screens;
 
 /// <summary>The first screen after start-up.</summary>
-public sealed class MainMenuScreen : Component
+public sealed class MainMenuScreen : BaseScreen
 {
-    public void Open() => Object.Active = true;
+    public ControlsClass Controls = null!;
+
+    public override object GetControls() => Controls;
+
+    public sealed class ControlsClass;
 }

@@ -1,8 +1,15 @@
 namespace Vantorel.Screens;
 
 /// <summary>Where the player changes the settings and the language.</summary>
-public sealed class SettingsScreen : Component
+public sealed class SettingsScreen : BaseScreen
 {
-    /// <summary>Each language's own name, by its code. Start-up fills it from the data asset.</summary>
+    public ControlsClass Controls = null!;
+
     public OrderedDictionary<string, string> Langs { get; } = [];
+
+    public void SetInGame(bool inGame) => _ = inGame;
+
+    public override object GetControls() => Controls;
+
+    public sealed class ControlsClass;
 }

@@ -1,0 +1,11 @@
+namespace Vantorel.Screens;
+
+/// <summary>Announces new achievements.</summary>
+public sealed class PopupNewAchievementScreen : BaseScreen
+{
+    public ControlsClass Controls = null!;
+
+    public override object GetControls() => Controls;
+
+    public sealed class ControlsClass;
+}

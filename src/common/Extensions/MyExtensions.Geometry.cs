@@ -4,11 +4,11 @@ public static partial class MyExtensions
 
     /// <summary>Turns an object so that its up axis points at another.</summary>
     public static void LookAt2d(this SceneObject src, SceneObject lookAt) =>
-        src.Rotation = (lookAt.Position - src.Position).Angle() - UpAngle;
+        src.Rotation = Maths.Turn(UpAngle, (lookAt.Position - src.Position).Angle());
 
     /// <summary>Turns an object so that its up axis points at a point given in its parent's space.</summary>
     public static void LookAt2d(this SceneObject src, Vector2 lookAt) =>
-        src.Rotation = (lookAt - src.LocalPosition).Angle() - UpAngle;
+        src.Rotation = Maths.Turn(UpAngle, (lookAt - src.LocalPosition).Angle());
 
     /// <summary>Turns an object about its up axis, away from the view axis and towards a point in the world.</summary>
     public static void LookAtTween(this SceneObject src, Vector3 position, float duration = 0, Ease ease = Ease.Linear)

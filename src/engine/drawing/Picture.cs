@@ -24,6 +24,10 @@ public class Picture
     private Box? frame;
     private float rasteredForScreen;
 
+    // A picture may have been downloaded, so none may pull in other files or addresses.
+    static Picture() =>
+        Svg.SvgDocument.ResolveExternalImages = Svg.SvgDocument.ResolveExternalElements = Svg.ExternalType.None;
+
     /// <summary>For a picture that is not made from a drawing.</summary>
     private protected Picture(string name)
         : this(name, new Lazy<string>("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>"""))

@@ -56,7 +56,7 @@ public sealed class InputLabel : Label
     private void FollowCaret()
     {
         var layout = Arranged;
-        var spare = Rect.Width - layout.Measure(float.PositiveInfinity).X * layout.FontSize;
+        var spare = Rect.Width - layout.NaturalWidth * layout.FontSize;
         if (spare >= 0 || Rect.Width <= 0)
         {
             scroll = 0;

@@ -45,7 +45,7 @@ public class Label : Graphic, IMeasurable
     public string PlainText => Layout.Shaped.Text;
 
     /// <summary>The width that the text needs at full size without wrapping.</summary>
-    public float PreferredWidth => Layout.Measure(float.PositiveInfinity).X * FontSize;
+    public float PreferredWidth => Layout.NaturalWidth * FontSize;
 
     /// <summary>The height that the text needs at full size in the rectangle's present width.</summary>
     public float PreferredHeight => HeightFor(Rect.Width);
@@ -77,7 +77,7 @@ public class Label : Graphic, IMeasurable
 
     /// <summary>The height that the text needs at full size when it is given this width.</summary>
     public float HeightFor(float width) =>
-        Layout.Measure(Wrap ? width / FontSize : float.PositiveInfinity).Y * LineHeight * FontSize;
+        Layout.LinesWithin(Wrap ? width / FontSize : float.PositiveInfinity) * LineHeight * FontSize;
 
     /// <summary>Where a character of <see cref="PlainText"/> stands in the object's own space, if it is shown.</summary>
     public Box? CharacterBox(int index)

@@ -10,7 +10,8 @@ internal sealed partial class TextLayout(ShapedText shaped)
     private readonly List<TextLine> lines = [];
     private readonly List<PlacedCluster> placed = [];
     private TextFormat? format;
-    private (float MaxWidth, Vector2 Size)? measured;
+    private float? naturalWidth;
+    private (float MaxWidth, int Lines)? counted;
 
     public ShapedText Shaped => shaped;
 
@@ -24,16 +25,31 @@ internal sealed partial class TextLayout(ShapedText shaped)
     /// <summary>Line by line, from left to right.</summary>
     public ReadOnlySpan<PlacedCluster> Placed => CollectionsMarshal.AsSpan(placed);
 
-    /// <summary>The widest line in ems (x) and the number of lines (y) when lines may be this many ems wide.</summary>
-    public Vector2 Measure(float maxWidth)
+    /// <summary>In ems: the longest line when nothing is wrapped.</summary>
+    public float NaturalWidth
     {
-        if (measured?.MaxWidth != maxWidth)
+        get
+        {
+            if (naturalWidth is null)
+            {
+                LineBreaker.Break(shaped, float.PositiveInfinity, lines);
+                naturalWidth = WidestLine();
+            }
+
+            return naturalWidth.Value;
+        }
+    }
+
+    /// <summary>How many lines it takes when each may be this many ems wide.</summary>
+    public int LinesWithin(float maxWidth)
+    {
+        if (counted?.MaxWidth != maxWidth)
         {
             LineBreaker.Break(shaped, maxWidth, lines);
-            measured = (maxWidth, new Vector2(WidestLine(), lines.Count));
+            counted = (maxWidth, lines.Count);
         }
 
-        return measured.Value.Size;
+        return counted.Value.Lines;
     }
 
     /// <summary>Places the text, and tells whether that changed anything.</summary>

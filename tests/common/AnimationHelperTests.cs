@@ -33,11 +33,13 @@ public sealed class AnimationHelperTests : StageTest
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
-    public void The_pose_comes_back_and_its_keys_are_for_developers_who_are_not_typing(bool dev, bool typing, bool obeys)
+    public void The_pose_comes_back_and_its_keys_are_for_developers_not_typing(bool dev, bool typing, bool obeys)
     {
-        SceneObject[] twins = [new SceneObject("arm").MovedTo(Vector2.UnitX), new SceneObject("arm").MovedTo(Vector2.UnitY)];
+        SceneObject[] twins =
+            [new SceneObject("arm").MovedTo(Vector2.UnitX), new SceneObject("arm").MovedTo(Vector2.UnitY)];
         var (animator, field) = (new Animator(), new InputField());
-        var node = Scenes.Add(new SceneObject("body", twins).With(animator, field, new PoseResetter { Animator = animator }));
+        var resetter = new PoseResetter { Animator = animator };
+        var node = Scenes.Add(new SceneObject("body", twins).With(animator, field, resetter));
         (twins[0].LocalPosition, twins[1].LocalRotation) = (Vector2.Zero, 40);
         node.Adopt(new SceneObject("latecomer"));
         Frames();

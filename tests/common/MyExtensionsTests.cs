@@ -33,7 +33,7 @@ public sealed class MyExtensionsTests : StageTest
         Assert.Throws<InvalidOperationException>(() => top.Object.GetComponentByName<SceneObject>("panel/button"));
         Assert.Throws<InvalidOperationException>(() => top.GetComponentByName("button"));
         ExpectError("NAME: button");
-        Assert.Equal("panel,button,text,button", top.Object.Children[0].GetChildren(true).ToStringJoin(node => node.Name));
+        Assert.Equal("button,text,button", panel.GetChildren(true).ToStringJoin(node => node.Name));
     }
 
     [Fact]
@@ -48,6 +48,28 @@ public sealed class MyExtensionsTests : StageTest
         image.Object.LookAt2d(-Vector2.UnitX);
 
         Assert.Equal((Color.White.WithAlpha(0.5f), -45, 90), (image.Color, image.Object.Yaw, image.Object.Rotation));
+    }
+
+    [Fact]
+    public void A_blend_shape_stretches_a_solid_until_it_holds_a_point()
+    {
+        Vector3[] corners = [new(1, 1, 1), new(1, -1, -1), new(-1, 1, -1), new(-1, -1, 1)];
+        var pyramid = new Mesh("pyramid", corners, [], [], [[0, 1, 2, 0, 3, 1, 0, 2, 3, 1, 3, 2]])
+        {
+            BlendShapes = [new BlendShape("grow", corners)],
+        };
+        var deformer = new MeshDeformer { SharedMesh = pyramid };
+        var node = Scenes.Add(new SceneObject("tent").With(new MeshHolder(), deformer).MovedTo(new Vector2(5, 0)));
+        var collider = node.Add(new MeshCollider { Mesh = pyramid });
+        var point = new Vector3(6.5f, 0.1f, 0.2f);
+        Assert.False(collider.Contains(point));
+
+        deformer.BlendShapeSet("grow", 1);
+        collider.Mesh = node.Get<MeshHolder>().Mesh;
+
+        Assert.True(collider.Contains(point));
+        var error = Assert.Throws<ArgumentException>(() => deformer.BlendShapeGet("shrink"));
+        Assert.Equal("blendShape not found: shrink in tent", error.Message);
     }
 
     [Fact]
@@ -71,7 +93,7 @@ public sealed class MyExtensionsTests : StageTest
     {
         var token = JToken.Parse("""{ "empty": "", "count": "4", "day": " friday ", "number": 5 }""");
 
-        Assert.Equal((9, 0, 4), (token.SafeValue("empty", 9), token.SafeValue("absent", 9), token.SafeValue("count", 9)));
+        Assert.Equal([9, 0, 4], new[] { "empty", "absent", "count" }.Select(name => token.SafeValue(name, 9)));
         Assert.All(["day", "number"], name => Assert.Equal(DayOfWeek.Friday, token.ToEnum<DayOfWeek>(name)));
         Assert.Throws<ArgumentException>(() => token.ToEnum<DayOfWeek>("absent"));
     }

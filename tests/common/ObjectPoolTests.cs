@@ -20,7 +20,8 @@ public sealed class ObjectPoolTests : StageTest
 
         Assert.Equal([rows[2], rows[0], rows[1]], despawned);
         Assert.Equal([rows[2], rows[1]], new[] { pool.Spawn(), pool.Spawn(Vector2.One, 90) });
-        Assert.Equal((Vector2.One, 90, true, list), (rows[1].Position, rows[1].Rotation, rows[1].IsShown, rows[1].Parent));
+        Assert.Equal((Vector2.One, 90), (rows[1].Position, rows[1].Rotation));
+        Assert.Equal((true, list), (rows[1].IsShown, rows[1].Parent));
         Assert.Equal((2, 0), (pool.Count, pool.CountInactive));
     }
 

@@ -14,14 +14,16 @@ public sealed class RichTextSpriteControllerTests : StageTest
             ImageHolder = holder,
             SpriteTagInfos = [Disc("coin", "#e3b341"), Disc("buoy", "#fe3401")],
         };
-        var node = new SceneObject("line", holder).With(new RectNode { ExtraSize = new Vector2(1600, 400) }, label, controller);
+        var node = new SceneObject("line", holder)
+            .With(new RectNode { ExtraSize = new Vector2(1600, 400) }, label, controller);
         Scenes.Add(InterfaceRoot.Create("root", 0, node));
     }
 
     [Fact]
     public void Pictures_land_on_their_characters_even_after_other_markup()
     {
-        controller.Text = "Ring the <color=#00ffe5>buoy</color> <buoy>    </buoy> and win <b>50</b> <coin>    </coin> today";
+        controller.Text =
+            "Ring the <color=#00ffe5>buoy</color> <buoy>    </buoy> and win <b>50</b> <coin>    </coin> today";
         Frames();
 
         Assert.Equal("Ring the buoy      and win 50      today", label.PlainText);

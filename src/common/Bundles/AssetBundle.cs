@@ -31,12 +31,13 @@ public sealed class AssetBundle
         paths = [.. archive.Entries.Select(entry => entry.FullName)];
     }
 
-    public IEnumerable<string> ScenePaths => paths.Where(path => path.EndsWith(SceneExtension, StringComparison.Ordinal));
+    public IEnumerable<string> ScenePaths =>
+        paths.Where(path => path.EndsWith(SceneExtension, StringComparison.Ordinal));
 
     /// <summary>An asset goes by its path, or by its file's name with or without the extension.</summary>
     public bool Contains(string name) => PathsNamed(name).Any();
 
-    /// <summary>Of several assets with one name, that of the wanted kind. Null when it is absent or unreadable.</summary>
+    /// <summary>Of several assets with one name, that of the wanted kind. Null when absent or unreadable.</summary>
     public object? LoadAsset(string name, Type kind)
     {
         var extension = Extensions.GetValueOrDefault(kind);
@@ -82,8 +83,8 @@ public sealed class AssetBundle
 
     internal Picture? Picture(string name) => LoadAsset(name, typeof(Picture)) as Picture;
 
-    private IEnumerable<string> PathsNamed(string name) =>
-        paths.Where(path => name == path || name == Path.GetFileName(path) || name == Path.GetFileNameWithoutExtension(path));
+    private IEnumerable<string> PathsNamed(string name) => paths.Where(path =>
+        name == path || name == Path.GetFileName(path) || name == Path.GetFileNameWithoutExtension(path));
 
     private object? Decode(string path)
     {

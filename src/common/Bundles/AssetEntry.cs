@@ -23,7 +23,7 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
 
     public bool IsReady => Bundle is not null;
 
-    /// <summary>Downloads the bundle unless it is loaded. One that keeps failing stays empty until <see cref="Unload"/>.</summary>
+    /// <summary>Downloads the bundle once. One that keeps failing is given up until <see cref="Unload"/>.</summary>
     public IEnumerator Load()
     {
         while (isBundleLoading)
@@ -51,7 +51,7 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
         }
     }
 
-    /// <summary>Hands over the asset, or null when the bundle lacks it or was given up. Progress is not reported.</summary>
+    /// <summary>Hands over the asset, or null when the bundle lacks it or was given up. Reports no progress.</summary>
     public IEnumerator GetResource(string pName, Type pType, Action<float>? progressCallback, Action<object?>? pAction)
     {
         if (!IsReady && !loadedObjects.ContainsKey(pName))
@@ -70,7 +70,8 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
     public IEnumerator GetResource(string pName, Type pType, Action<object?>? pAction) =>
         GetResource(pName, pType, null, pAction);
 
-    public IEnumerator GetResource(string pName, Action<SceneObject?> pAction) => GetResource<SceneObject>(pName, pAction);
+    public IEnumerator GetResource(string pName, Action<SceneObject?> pAction) =>
+        GetResource<SceneObject>(pName, pAction);
 
     public IEnumerator GetResource<T>(string pName, Action<T?>? pAction)
         where T : class => GetResource(pName, typeof(T), asset => pAction?.Invoke((T?)asset));

@@ -1,6 +1,6 @@
 namespace Tamsel;
 
-/// <summary>One object of a tree in a bundle, as its JSON gives it. It can place pictures and never names a type.</summary>
+/// <summary>One object of a tree in a bundle, as its JSON gives it. It places pictures and names no type.</summary>
 internal sealed class BundleNode
 {
     public string Name { get; set; } = "";
@@ -28,6 +28,8 @@ internal sealed class BundleNode
             LocalRotation = Rotation,
             LocalScale = new Vector2(Scale),
         };
-        return Picture is null ? node : node.With(new SpriteRenderer { Picture = bundle.Picture(Picture), Order = Order });
+        return Picture is null
+            ? node
+            : node.With(new SpriteRenderer { Picture = bundle.Picture(Picture), Order = Order });
     }
 }

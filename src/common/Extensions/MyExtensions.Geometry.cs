@@ -27,7 +27,8 @@ public static partial class MyExtensions
         }
     }
 
-    public static void LookAtTween(this SceneObject src, SceneObject target, float duration = 0, Ease ease = Ease.Linear) =>
+    public static void LookAtTween(
+        this SceneObject src, SceneObject target, float duration = 0, Ease ease = Ease.Linear) =>
         src.LookAtTween(target.Position3, duration, ease);
 
     /// <summary>This vector's x and y with another's z, or with 0.</summary>

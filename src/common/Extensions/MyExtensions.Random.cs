@@ -14,7 +14,7 @@ public static partial class MyExtensions
     /// <summary>Any one element, or the default when there is none.</summary>
     public static T? Random<T>(this IReadOnlyList<T> src) => src.Count == 0 ? default : src[_random.Next(src.Count)];
 
-    /// <summary>Picks a key by its weight. The draw is rounded, which favours the first key at the last one's cost.</summary>
+    /// <summary>Picks a key by its weight. The draw is rounded, which favours the first key over the last.</summary>
     public static T? Random<T>(this IReadOnlyDictionary<T, int> src)
     {
         var total = 0;
@@ -41,9 +41,9 @@ public static partial class MyExtensions
         return drawn;
     }
 
-    /// <summary>A point in the ellipse that fills a box of this size with its bottom left corner at the origin.</summary>
+    /// <summary>A point in the ellipse inside a box of this size whose bottom left corner is the origin.</summary>
     public static Vector2 RandomInside(this Box rect) => (Vector2.One + Dice.InsideUnitCircle()) / 2 * rect.Size;
 
-    /// <summary>A point in the ellipse that fills a box of this size with its bottom left corner at the pivot.</summary>
+    /// <summary>A point in the ellipse inside a box of this size whose bottom left corner is the pivot.</summary>
     public static Vector2 RandomInside(this RectNode rect) => rect.Box.RandomInside() + rect.Object.Position;
 }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 public static partial class MyExtensions
 {
-    /// <summary>Lets a source fade evenly from its own place to the given distance, or be heard everywhere alike.</summary>
+    /// <summary>Lets a source fade evenly up to the given distance, or be heard everywhere alike.</summary>
     [return: NotNullIfNotNull(nameof(audioSource))]
     public static SoundSource? SetAudioSource(this SoundSource? audioSource, float maxDistance, bool is3d = true)
     {

@@ -2,7 +2,7 @@
 // calls in quick succession both run to their ends.
 public static partial class MyExtensions
 {
-    /// <summary>Without <paramref name="animate"/> the value still arrives only with the next update of the tweens.</summary>
+    /// <summary>Without <paramref name="animate"/> the value arrives with the next update of the tweens.</summary>
     public static Tween ToValue(
         this Slider src, float value, float duration, bool animate = true, Ease ease = Ease.OutCubic)
     {

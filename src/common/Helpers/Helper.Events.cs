@@ -12,7 +12,7 @@ public static partial class Helper
         set;
     }
 
-    /// <summary>Replaces all of an object's pointer callbacks. Each is handed its component of the given kind.</summary>
+    /// <summary>Replaces all of an object's pointer callbacks. Each gets its component of the given kind.</summary>
     public static void SetEvents<T>(
         SceneObject go,
         Action<T?>? onClick = null,

@@ -10,7 +10,7 @@ public static partial class Helper
     /// <summary>The scene's main camera, remembered until it is destroyed.</summary>
     public static Camera? MainCamera => mainCamera.Exists() ? mainCamera : mainCamera = Camera.Main;
 
-    /// <summary>Gives a part of the interface an order of its own. The first call decides whether it can be pointed at.</summary>
+    /// <summary>Gives a part of the interface its own order. The first call decides if it takes the pointer.</summary>
     public static void CanvasOverride(
         SceneObject src, int sortingLayerId, int orderInLayer, bool addGraphicsRaycaster = false)
     {

@@ -22,7 +22,7 @@ public sealed partial class ObjectPool
     {
     }
 
-    /// <summary>The spawned instances, oldest first. Those destroyed by other code leave it at the next despawn.</summary>
+    /// <summary>The spawned instances, oldest first. Any that other code destroyed go at the next despawn.</summary>
     public List<SceneObject> ActiveObject { get; set; } = [];
 
     /// <summary>The instances that wait to be used again.</summary>
@@ -107,7 +107,7 @@ public sealed partial class ObjectPool
         pObject.Destroy();
     }
 
-    /// <summary>Adds waiting instances. Unlike those made on demand they keep their world placement and hear no events.</summary>
+    /// <summary>Adds waiting instances which, unlike others, keep their world placement and hear no events.</summary>
     public void Allocate(int amount)
     {
         for (var made = 0; made < amount; made++)

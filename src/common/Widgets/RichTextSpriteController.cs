@@ -37,7 +37,8 @@ public sealed class RichTextSpriteController : Component
             if (Label.CharacterBox(sprite.start) is { } first)
             {
                 var right = Label.CharacterBox(sprite.end)?.Right ?? first.X;
-                AddImage(sprite.tagInfo, first.Min + new Vector2(sprite.tagInfo.centerH ? (right - first.X) / 2 : 0, 0));
+                var x = sprite.tagInfo.centerH ? (first.X + right) / 2 : first.X;
+                AddImage(sprite.tagInfo, new Vector2(x, first.Y));
             }
         }
     }
@@ -81,7 +82,7 @@ public sealed class RichTextSpriteController : Component
         (node.Position, node.LocalScale) = (Object.ToWorld(place + tag.offset), tag.scale);
     }
 
-    /// <summary>A tag and its picture, whose middle goes to the bottom left corner of the first tagged character.</summary>
+    /// <summary>A tag and its picture, whose middle goes to the bottom left corner of the tagged text.</summary>
     public sealed class SpriteTagInfo
     {
         /// <summary>Read as a pattern.</summary>

@@ -38,7 +38,7 @@ public sealed class WebRequest : IDisposable
     public static WebRequest Get(string url, TimeSpan? timeLimit = null) =>
         new(HttpMethod.Get, url, null, timeLimit ?? DefaultTimeLimit);
 
-    /// <summary>Like <see cref="Get"/>, but also reads "file://". Never for an address that came from outside.</summary>
+    /// <summary>Like <see cref="Get"/>, but also reads "file://". Never for an address from outside.</summary>
     public static WebRequest GetTrusted(string url) => new(HttpMethod.Get, url, null, DefaultTimeLimit, true);
 
     public static WebRequest Post(string url, byte[] body, string contentType)

@@ -5,6 +5,8 @@ namespace Vantorel.Engine;
 /// </summary>
 public sealed record Mesh(string Name, Vector3[] Vertices, Vector3[] Normals, Vector2[] UV, int[][] Submeshes)
 {
+    public BlendShape[] BlendShapes { get; init; } = [];
+
     public Box3 Bounds =>
         Vertices.Length == 0 ? default : new Box3(Vertices.Aggregate(Vector3.Min), Vertices.Aggregate(Vector3.Max));
 

@@ -96,7 +96,9 @@ public partial class InputField
 
     private void Insert(string text)
     {
-        var accepted = ValidateCharacter is null ? text : string.Concat(text.Select(ValidateCharacter)).Replace("\0", "");
+        var accepted = ValidateCharacter is null
+            ? text
+            : string.Concat(text.Select(ValidateCharacter)).Replace("\0", "");
         if (accepted.Length > 0)
         {
             editor.Insert(accepted, CharacterLimit);

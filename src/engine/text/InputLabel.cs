@@ -1,6 +1,6 @@
 namespace Vantorel.Engine;
 
-/// <summary>The line of an <see cref="InputField"/>: it adds the caret and the selection, and scrolls sideways.</summary>
+/// <summary>The line of an <see cref="InputField"/>: it adds caret and selection, and scrolls sideways.</summary>
 public sealed class InputLabel : Label
 {
     private const float CaretWidth = 3;
@@ -37,8 +37,8 @@ public sealed class InputLabel : Label
         var window = Rect.Box;
         painter.Apply();
         var saved = painter.Canvas.Save();
-        painter.Canvas.ClipRect(Painter.ToCanvas(
-            new Box(window.X - CaretWidth, window.Y - FontSize, window.Width + 2 * CaretWidth, window.Height + 2 * FontSize)));
+        painter.Canvas.ClipRect(
+            Painter.ToCanvas(Box.Around(window.Centre, window.Size + 2 * new Vector2(CaretWidth, FontSize))));
         painter.Transform = Matrix3x2.CreateTranslation(-scroll, 0) * painter.Transform;
 
         DrawMarked(painter);

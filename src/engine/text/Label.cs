@@ -64,7 +64,9 @@ public class Label : Graphic, IMeasurable
         get
         {
             var box = Vector2.Max(Rect.Size, Vector2.Zero);
-            if (Layout.Arrange(new(box, FontSize, MinFontSize, LineHeight, Wrap, Ellipsis, Alignment, VerticalAlignment)))
+            var format = new TextFormat(
+                box, FontSize, MinFontSize, LineHeight, Wrap, Ellipsis, Alignment, VerticalAlignment);
+            if (Layout.Arrange(format))
             {
                 DropRuns();
             }
@@ -79,7 +81,7 @@ public class Label : Graphic, IMeasurable
     public float HeightFor(float width) =>
         Layout.LinesWithin(Wrap ? width / FontSize : float.PositiveInfinity) * LineHeight * FontSize;
 
-    /// <summary>Where a character of <see cref="PlainText"/> stands in the object's own space, if it is shown.</summary>
+    /// <summary>Where a character of <see cref="PlainText"/> stands in the object's space, if it is shown.</summary>
     public Box? CharacterBox(int index)
     {
         if (Arranged.Find(index) is not var (cluster, position))

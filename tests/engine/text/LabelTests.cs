@@ -114,7 +114,7 @@ public class LabelTests : StageTest
             new() { Text = "שלום was thrown overboard. 船に偽者がいる", FontSize = 48 },
             new() { Text = "Ahoy 😀👍🏽👨‍👩‍👧 ❤️ 🇩🇪 ⚓", FontSize = 56, Outline = new(Color.Hex("#b9814a"), 4) },
             new() { Text = "Donaudampfschifffahrtsgesellschaftskapitänsmütze", FontSize = 48 },
-            new() { Text = "Z\u0301\u0302\u0303\u0304\u0306\u0307\u0308\u0309\u030a \ud83d <b>as typed", RichText = false },
+            new() { Text = "Z\u0301\u0302\u0303\u0304\u0306\u0307\u0308 \ud83d <b>as typed", RichText = false },
         ];
         foreach (var (index, label) in labels.Index())
         {

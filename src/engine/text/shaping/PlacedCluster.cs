@@ -1,4 +1,4 @@
 namespace Vantorel.Engine;
 
-/// <summary>A cluster with its left edge and its line's middle, from the bottom left corner of the text's box.</summary>
+/// <summary>A cluster with its left edge and its line's middle, from the bottom left corner of the box.</summary>
 internal record struct PlacedCluster(Cluster Cluster, Vector2 Position);

@@ -1,6 +1,6 @@
 namespace Vantorel.Fonts;
 
-/// <summary>Gives its label the font of the current language, and mirrors its alignment for right-to-left writing.</summary>
+/// <summary>Gives its label the font of the current language, and mirrors it for right-to-left writing.</summary>
 public sealed class FontSwitcher : EventsAwareBehavior
 {
     private const string RightToLeftLocale = "ur";
@@ -35,7 +35,8 @@ public sealed class FontSwitcher : EventsAwareBehavior
 
     private void SetState(int index, bool rightToLeft)
     {
-        if ((index == savedState && rightToLeft == wasRightToLeft) || States?.ElementAtOrDefault(index) is not { } state)
+        var isApplied = index == savedState && rightToLeft == wasRightToLeft;
+        if (isApplied || States?.ElementAtOrDefault(index) is not { } state)
         {
             return;
         }

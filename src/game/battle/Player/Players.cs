@@ -3,7 +3,7 @@ namespace Vantorel.Battle.Player;
 /// <summary>The battle's roster, by player id.</summary>
 public sealed class Players
 {
-    private const int ColorCount = 12;
+    public const int ColorCount = 12;
 
     private readonly Dictionary<int, PlayerData> players = [];
 
@@ -24,7 +24,10 @@ public sealed class Players
     }
 
     public PlayerData PlayerDataGet(int id) =>
-        players.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"Controller not found: {id}");
+        Find(id) ?? throw new KeyNotFoundException($"Controller not found: {id}");
+
+    /// <summary>The record, or null for a player who is not in the battle.</summary>
+    public PlayerData? Find(int id) => players.GetValueOrDefault(id);
 
     public bool PlayerDataExists(int id) => players.ContainsKey(id);
 

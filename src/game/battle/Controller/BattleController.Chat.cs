@@ -1,0 +1,41 @@
+namespace Vantorel.Battle;
+
+// A chat message travels in chunks that each fit one frame of the relay, and is put together again here.
+public sealed partial class BattleController
+{
+    private const int ChatChunkLength = 50;
+    private const int MaxChatLength = 1000;
+
+    private readonly List<GameEvent> chatMessages = [];
+    private readonly Dictionary<int, string> chatMessageChunks = [];
+
+    /// <summary>The complete messages since the last meeting's result, as far as the local player may read them.</summary>
+    public static IReadOnlyList<GameEvent> ChatMessages => instance?.chatMessages ?? [];
+
+    public static void ChatMessageSend(string message)
+    {
+        while (message.Length > 0)
+        {
+            var chunk = WireText.Cut(message, ChatChunkLength);
+            message = message[chunk.Length..];
+            GameEvents.Raise(GameEvent.ChatMessage(chunk, endOfMessage: message.Length == 0));
+        }
+    }
+
+    /// <summary>Leaves the whole message in the event of its last chunk.</summary>
+    private void JoinChatChunk(GameEvent chunk)
+    {
+        var sender = players.PlayerDataGet(chunk.SourceID);
+        chatMessageChunks.Remove(sender.ID, out var begun);
+        var text = WireText.Cut(begun + chunk.Text, MaxChatLength);
+        if (!chunk.Bool)
+        {
+            chatMessageChunks[sender.ID] = text;
+            return;
+        }
+
+        chunk.Text = text;
+        if (!sender.IsDead || IsDead)
+            chatMessages.Add(chunk);
+    }
+}

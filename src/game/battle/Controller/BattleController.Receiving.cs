@@ -1,0 +1,96 @@
+using static Vantorel.GameEventType;
+
+namespace Vantorel.Battle;
+
+// The way in from the relay. Nothing that another player sends is trusted, and nothing can stall the frame.
+public sealed partial class BattleController
+{
+    private static bool IsColor(int index) => index is >= 0 and < Players.ColorCount;
+
+    private static bool IsPlace(Vector3 place) => float.IsFinite(place.X) && float.IsFinite(place.Y);
+
+    /// <summary>Replaces a hat or a pet that this game does not know.</summary>
+    private static void KeepKnownItems(CharacterVisualInfo outfit, ItemType instead)
+    {
+        if (outfit.Hat != ItemType.None && !(outfit.Hat.IsHat() && Enum.IsDefined(outfit.Hat)))
+            outfit.Hat = instead;
+        if (outfit.Pet != ItemType.None && !(outfit.Pet.IsPet() && Enum.IsDefined(outfit.Pet)))
+            outfit.Pet = instead;
+    }
+
+    private void DrainQueue()
+    {
+        var queue = peerClient.MessageQueue;
+        lock (queue)
+        {
+            while (queue.TryDequeue(out var received))
+            {
+                lastHeardTime = Clock.Time;
+                try
+                {
+                    Receive(received);
+                }
+                catch (Exception failure)
+                {
+                    Log.Error(failure);
+                }
+            }
+        }
+    }
+
+    private void Receive(GameEvent received)
+    {
+        if (received.Type is TaskAddRemove or TaskDone)
+        {
+            var kind = (TaskType)received.IntValue;
+            received.TaskData = tasks.GetValueOrDefault(kind)?.Data
+                ?? throw new InvalidDataException($"Dequeue. Task not found {kind}");
+        }
+
+        if (received.Type < Networking)
+            throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
+
+        if (IsOutOfRange(received) || IsOutOfDate(received))
+            return;
+
+        DropStrayValues(received);
+        GameEvents.Raise(received);
+    }
+
+    private static bool IsOutOfRange(GameEvent received) => received.Type switch
+    {
+        Move or KillTeleport => !IsPlace(received.Vector),
+        ColorRequest => !IsColor(received.IntValue),
+        ColorAssigned => !IsColor(received.IntValue) && received.IntValue != GameEvent.EmptyID,
+        EmotionShow => !received.EmotionType.IsEmotion() || !Enum.IsDefined(received.EmotionType),
+        Sabotage => received.SabotageType >= SabotageType.None,
+        _ => false,
+    };
+
+    /// <summary>Whether the event crossed another on the wire that has already settled the matter here.</summary>
+    private bool IsOutOfDate(GameEvent received) => received.Type switch
+    {
+        Kill or Sabotage or VotingStart or VoteCast when Room.State == RoomState.Ended => true,
+        Kill => players.Find(received.TargetID) is { IsDead: true },
+        VotingEnd => voting is null,
+        _ => false,
+    };
+
+    /// <summary>Mends the events that are still of use without a value that is out of range.</summary>
+    private void DropStrayValues(GameEvent received)
+    {
+        if (received.UserData is { } newcomer)
+            KeepKnownItems(newcomer.VisualInfo, instead: ItemType.None);
+
+        if (received.CharacterVisualInfo is { } outfit)
+            KeepKnownItems(outfit, instead: ItemType.UnSet);
+
+        if (received.RoomSettings is { } settings)
+        {
+            if (!float.IsFinite(settings.PlayerSpeed) || settings.PlayerSpeed <= 0)
+                settings.PlayerSpeed = roomSettings.PlayerSpeed;
+            if (!float.IsFinite(settings.KillDelaySeconds) || settings.KillDelaySeconds < 0)
+                settings.KillDelaySeconds = roomSettings.KillDelaySeconds;
+        }
+    }
+}

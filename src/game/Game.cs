@@ -15,6 +15,7 @@ public static class Game
 
         Scenes.Register(SceneNames.Loader, LoaderLayout.Build);
         Scenes.Register(SceneNames.MainMenu, () => MainMenuSceneLayout.Build(options, profile));
+        Scenes.Register(SceneNames.Battle, BattleSceneLayout.Build);
         Scenes.LoadAsync(SceneNames.Loader);
     }
 }

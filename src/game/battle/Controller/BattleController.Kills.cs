@@ -1,4 +1,5 @@
 using Vantorel.Battle.Player;
+using Vantorel.Screens;
 using static Vantorel.Screens.TutorialPopup;
 
 namespace Vantorel.Battle;
@@ -43,7 +44,7 @@ public sealed partial class BattleController
                 scene.Player.Play(1, ResourceManager.ColorNameFromIndex(victim.ColorIndex) + "_victim");
                 scene.Player.Play(2, "kill_piano");
                 if (killer.UserData.VisualInfo.Pet is var kind && kind.IsPet())
-                    pet = AddKillerPet(scene, kind);
+                    pet = GagLayouts.AddKillersPet(Screens.KillAnimation, kind);
             });
         }
         finally
@@ -51,16 +52,6 @@ public sealed partial class BattleController
             // The overlay outlives a battle that is left in mid-scene.
             pet?.Destroy();
         }
-    }
-
-    private static SceneObject AddKillerPet(RigGraphic scene, ItemType kind)
-    {
-        var rig = new RigGraphic(ResourceManager.ItemGet(kind).Rig!);
-        rig.Player.Play(0, "kill_x4");
-        var pet = new SceneObject("petKill").With(
-            new RectNode(), rig, new BoneFollower { View = scene, Bone = "pet_killer", FollowsAlpha = true });
-        pet.SetParent(scene.Object);
-        return pet;
     }
 
     private void OnKill(GameEvent kill)

@@ -1,3 +1,4 @@
+using Vantorel.Battle.Player;
 using static Vantorel.GameEventType;
 
 namespace Vantorel.Battle;

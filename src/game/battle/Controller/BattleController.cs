@@ -198,11 +198,11 @@ public sealed partial class BattleController : EventsAwareBehavior
         if (!Stage.IsDeveloperMode || !Player.Exists())
             return;
 
-        if (Keyboard.WentDown(Key.T))
+        if (Input.KeyDown(Key.T))
             GameEvents.Raise(GameEvent.Kill(MyID));
-        if (Keyboard.WentDown(Key.Y))
+        if (Input.KeyDown(Key.Y))
             GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: true));
-        if (Keyboard.WentDown(Key.U))
+        if (Input.KeyDown(Key.U))
             GameEvents.Raise(GameEvent.VotingStart());
     }
 }

@@ -4,4 +4,12 @@ namespace Vantorel.Battle;
 public sealed class TaskController : EventsAwareBehavior
 {
     public TaskData Data { get; set; } = new();
+
+    public bool IsTaskCompleted { get; set; }
+
+    public void Init() => Data.Disabled = true;
+
+    public void StartTask() => Data.Disabled = false;
+
+    public void SetTask(TaskController taskController, bool enabled) => taskController.Data.Disabled = !enabled;
 }

@@ -1,0 +1,38 @@
+using Vantorel.Battle;
+using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
+
+namespace Vantorel;
+
+/// <summary>The scene of one battle, from the quay to the result. It is one tree, so that it ends all at once.</summary>
+internal static class BattleSceneLayout
+{
+    /// <summary>How many units of the world fit the screen's height.</summary>
+    private const float ViewHeight = 11;
+
+    /// <summary>The camera looks at a sailor's chest rather than the boots.</summary>
+    private const float EyeLevel = 0.6f;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = new Camera { Size = ViewHeight / 2, LayerMask = MapLayers.SeenByTheLiving };
+        var follow = new FollowRig { Offset = new Vector2(0, EyeLevel) };
+        var view = new SceneObject("main camera").With(camera, follow).Inactive();
+
+        var built = MapBuilder.Build(MapPlan.Load());
+        var map = built.Root.Add(new MapController
+        {
+            GlobalLight = built.GlobalLight,
+            SecCamsLight = built.SecCamsLight,
+            MiniMap = built.MiniMap.Object.Add<MiniMapController>(),
+        });
+
+        yield return new SceneObject("battle", view, map.Object).With(new BattleController
+        {
+            Map = map,
+            MainCamera = camera,
+            FollowCamera = follow,
+            CharacterTemplate = new SceneObject("sailor").Add<CharacterController>(),
+        });
+    }
+}

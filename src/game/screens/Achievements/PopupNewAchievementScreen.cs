@@ -7,5 +7,7 @@ public sealed class PopupNewAchievementScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public void Show(int count) => Open(false);
+
     public sealed class ControlsClass;
 }

@@ -7,5 +7,7 @@ public sealed class BlackScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public void Show(string text) => Open();
+
     public sealed class ControlsClass;
 }

@@ -9,5 +9,9 @@ public sealed partial class TutorialPopup : ControlsBehavior
 
     public override object GetControls() => Controls;
 
+    public void Show(PopupType popupType, bool conditioned)
+    {
+    }
+
     public sealed class ControlsClass;
 }

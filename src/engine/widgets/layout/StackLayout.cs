@@ -36,7 +36,12 @@ public sealed class StackLayout : LayoutGroup
         for (var index = 0; index < Items.Count; index++)
         {
             var item = Items[index].Object;
-            var size = Layout.SizingOf(item, axis) == Sizing.Fill ? Room(axis) : Layout.Measure(item, axis);
+            var size = Layout.SizingOf(item, axis) switch
+            {
+                Sizing.Fill => Room(axis),
+                Sizing.Fit => MathF.Min(Room(axis), Layout.Measure(item, axis)),
+                _ => Layout.Measure(item, axis),
+            };
             Place(index, axis, (Room(axis) - size) * lead, size);
         }
     }

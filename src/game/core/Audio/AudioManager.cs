@@ -25,6 +25,8 @@ public sealed class AudioManager : Component
         set => Instance.audioListener.Enabled = value;
     }
 
+    public static bool IsCreated => instance.Exists();
+
     public required GameAudioClips Clips { get; init; }
 
     private static AudioManager Instance =>

@@ -37,7 +37,7 @@ public static partial class Ui
     public static SceneObject Field(string name, int characterLimit = 0)
     {
         var placeholder = Text("placeholder").AlignLeft().Tint(Palette.Steel.WithAlpha(0.65f)).Stretch(Space.Medium, 0, Space.Medium, 4);
-        var text = new InputLabel { FontSize = TextSize.Body, Color = Palette.Ink, Alignment = TextAlignment.Left };
+        var text = new InputLabel { FontSize = TextSize.Body, Color = Palette.Ink };
         return Shape(name, Skin.Field).Wide(ControlWidth, FieldHeight).Solid()
             .Adopt(placeholder, Group("text").With(text).Stretch(Space.Medium, 0, Space.Medium, 4))
             .With(new InputField { TextLabel = text, Placeholder = placeholder.Get<Label>(), CharacterLimit = characterLimit });

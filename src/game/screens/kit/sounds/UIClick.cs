@@ -5,7 +5,7 @@ public sealed class UIClick : Component, IPointerDownHandler
 {
     public void OnPointerDown(Pointer pointer)
     {
-        if (Object.Find<Selectable>() is not { IsInteractable: false })
+        if (AudioManager.IsCreated && Object.Find<Selectable>() is not { IsInteractable: false })
         {
             AudioManager.Play(clips => clips.UIClick, null);
         }

@@ -9,8 +9,12 @@ public sealed class UIClickOnPointerDown : Component, IPointerDownHandler, IDrag
 
     public void OnPointerDown(Pointer pointer)
     {
-        looping = true;
-        AudioManager.PlayStart(clips => clips.UIClick, playAsSfx: true);
+        looping = AudioManager.IsCreated;
+        if (looping)
+        {
+            AudioManager.PlayStart(clips => clips.UIClick, playAsSfx: true);
+        }
+
         Slider?.OnPointerDown(pointer);
     }
 
@@ -26,7 +30,7 @@ public sealed class UIClickOnPointerDown : Component, IPointerDownHandler, IDrag
 
     private void StopLooping()
     {
-        if (looping)
+        if (looping && AudioManager.IsCreated)
         {
             looping = false;
             AudioManager.PlayStop(clips => clips.UIClick);

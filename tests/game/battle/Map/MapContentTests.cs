@@ -3,7 +3,7 @@ using Vantorel.Battle.Map;
 
 namespace Vantorel.Tests.Battle;
 
-/// <summary>Checks the shipped map as it is built: a picture that is named and missing already fails the building.</summary>
+/// <summary>Checks the shipped map as it is built. A missing picture already fails the building.</summary>
 public sealed class MapContentTests : StageTest
 {
     private const float WalkingSpeed = 4.5f;
@@ -40,21 +40,23 @@ public sealed class MapContentTests : StageTest
         var grid = new WalkingGrid(MapLayers.Solid, limits);
         var aboard = grid.DistancesFrom(map.Plan.MapSpawns[0]).Keys;
         var ashore = grid.DistancesFrom(map.Plan.LobbySpawns[0]).Keys;
-        Vector2[] places = [.. map.Plan.MapSpawns, .. map.Plan.Dummies, .. map.Vents.Select(vent => vent.Above.Position)];
+        Vector2[] places =
+            [.. map.Plan.MapSpawns, .. map.Plan.Dummies, .. map.Vents.Select(vent => vent.Above.Position)];
         Assert.All(places, place => Assert.True(grid.Fits(place) && aboard.Contains(grid.Snap(place))));
         Assert.All(map.Plan.LobbySpawns, place => Assert.True(grid.Fits(place) && ashore.Contains(grid.Snap(place))));
         Assert.All(aboard, point => Assert.NotEmpty(Physics.OverlapPoint(point, 1 << MapLayers.Floor)));
 
         var offeredAt = aboard.Concat(ashore)
-            .SelectMany(point => Physics.OverlapPoint(point, 1 << MapLayers.Reach).Select(reach => (reach.Object, point)))
-            .ToLookup(offer => offer.Object, offer => offer.point);
+            .SelectMany(at => Physics.OverlapPoint(at, 1 << MapLayers.Reach), (at, reach) => (reach.Object, at))
+            .ToLookup(offer => offer.Object, offer => offer.at);
         Assert.All(map.Steps.Select(step => step.Spot).Concat(map.Actions.Select(action => action.Spot)), spot =>
             Assert.NotEmpty(offeredAt[spot.Object]));
 
         foreach (var point in map.Plan.Sabotages.Where(point => point.Critical))
         {
             var repair = map.Steps.Single(step => step.Task.Repairs == point.Type);
-            Assert.InRange(grid.DistancesFrom(offeredAt[repair.Spot.Object]).Values.Max() / WalkingSpeed, 1, RepairSeconds);
+            var farthest = grid.DistancesFrom(offeredAt[repair.Spot.Object]).Values.Max();
+            Assert.InRange(farthest / WalkingSpeed, 1, RepairSeconds);
         }
     }
 
@@ -75,7 +77,7 @@ public sealed class MapContentTests : StageTest
             Frames();
             var bounds = Outline.Bounds(room.Plan.Outline);
             var grid = new WalkingGrid(MapLayers.Solid, bounds.Grown(Wall.Height + 1));
-            var inside = Enumerable.Range(0, 20).Select(i => grid.Snap(bounds.Centre + new Vector2(i / 4f, 0))).First(grid.Fits);
+            var inside = Enumerable.Range(0, 9).Select(x => grid.Snap(bounds.Centre + x * Vector2.UnitX)).First(grid.Fits);
             Assert.True(grid.DistancesFrom(inside).Count > 100, $"Nobody can walk about in the {room.Plan.Name}.");
         }
     }

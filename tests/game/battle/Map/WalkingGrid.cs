@@ -22,7 +22,7 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
         return fits;
     }
 
-    /// <summary>The length of the shortest walk to each point that can be reached. Walking off the limits fails.</summary>
+    /// <summary>The shortest walk to each point that can be reached. Walking off the limits fails.</summary>
     public Dictionary<Vector2, float> DistancesFrom(params IEnumerable<Vector2> starts)
     {
         var distances = new Dictionary<Vector2, float>();

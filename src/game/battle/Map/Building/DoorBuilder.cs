@@ -13,6 +13,7 @@ internal static class DoorBuilder
     private const float BlockerWidth = 4.5f;
 
     private const float FacingDepth = 1.6f;
+    private const float FacingThickness = 0.05f;
     private const float SidewaysDepth = 0.5f;
 
     public static BuiltDoor Build(DoorPlan plan)
@@ -26,8 +27,13 @@ internal static class DoorBuilder
         blocker.Enabled = false;
 
         var jamb = HalfWidth * (plan.Sideways ? Vector2.UnitY : Vector2.UnitX);
-        var shadow = new SceneObject("shadow").Inactive()
-            .With(new ShadowCaster { Points = [-jamb, jamb], Closed = false, FaceHeight = Wall.Height });
+        var shadow = new SceneObject("shadow").Inactive().With(new ShadowCaster
+        {
+            Points = [-jamb, jamb],
+            Closed = false,
+            Thickness = plan.Sideways ? SidewaysDepth / 2 : FacingThickness,
+            FaceHeight = Wall.Height,
+        });
 
         var animator = door.Adopt(shadow).Add<Animator>();
         animator.Machine = new StateMachine()
@@ -67,6 +73,8 @@ internal static class DoorBuilder
     {
         (float, float)[] keys = [(0, from), (SlideSeconds, to)];
         var clip = new Clip(SlideSeconds);
-        return sideways ? clip.ScaleY("first", keys).ScaleY("second", keys) : clip.ScaleX("first", keys).ScaleX("second", keys);
+        return sideways
+            ? clip.ScaleY("first", keys).ScaleY("second", keys)
+            : clip.ScaleX("first", keys).ScaleX("second", keys);
     }
 }

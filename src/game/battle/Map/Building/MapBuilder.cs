@@ -8,6 +8,7 @@ public static class MapBuilder
 
     public static BuiltMap Build(MapPlan plan)
     {
+        var walls = Wall.Trace(plan);
         var rooms = plan.Rooms.Select(BuildRoom).ToArray();
         var floors = plan.Areas.Append<SurfacePlan>(plan.Quay).Select(BuildFloor).ToArray();
         var steps = plan.Tasks.SelectMany(SpotBuilder.Task).ToArray();
@@ -16,7 +17,7 @@ public static class MapBuilder
         var sabotages = plan.Sabotages.Select(point => BuildSabotage(point, plan)).ToArray();
         var cameras = plan.Cameras.Select(SurveillanceBuilder.Camera).ToArray();
         var monitors = plan.Monitors.Select(SurveillanceBuilder.Monitor).ToArray();
-        var miniMap = MiniMapBuilder.Build(plan);
+        var miniMap = MiniMapBuilder.Build(plan, walls);
 
         return new BuiltMap
         {
@@ -31,7 +32,7 @@ public static class MapBuilder
             Monitors = monitors,
             MiniMap = miniMap,
             Root = new SceneObject("map",
-                SceneryBuilder.Build(plan),
+                SceneryBuilder.Build(plan, walls),
                 Holder("rooms", rooms.Select(room => room.Object)),
                 Holder("floors", floors.Select(floor => floor.Object)),
                 Holder("tasks", steps.Where(step => step.Index == 0).Select(step => step.Spot.Object)),
@@ -51,7 +52,8 @@ public static class MapBuilder
     private static BuiltRoom BuildRoom(RoomPlan plan)
     {
         var doors = plan.Doors.Select(DoorBuilder.Build).ToArray();
-        return new BuiltRoom(plan, TriggerOver(plan, MapLayers.Room).Adopt([.. doors.Select(door => door.Object)]), doors);
+        var room = TriggerOver(plan, MapLayers.Room).Adopt([.. doors.Select(door => door.Object)]);
+        return new BuiltRoom(plan, room, doors);
     }
 
     private static BuiltFloor BuildFloor(SurfacePlan plan) => new(plan.Floor, TriggerOver(plan, MapLayers.Floor));
@@ -67,7 +69,8 @@ public static class MapBuilder
             .With(new PointLight { InnerRadius = 7, OuterRadius = 22, Intensity = 0.9f, CastsShadows = false }));
 
     private static SceneObject TriggerOver(SurfacePlan plan, int layer) =>
-        new SceneObject(plan.Name) { Layer = layer }.With(new PolygonCollider { Points = plan.Outline, IsTrigger = true });
+        new SceneObject(plan.Name) { Layer = layer }
+            .With(new PolygonCollider { Points = plan.Outline, IsTrigger = true });
 
     private static SceneObject Holder(string name, IEnumerable<SceneObject> children) => new(name, [.. children]);
 

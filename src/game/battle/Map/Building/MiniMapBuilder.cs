@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.Map;
 
-/// <summary>Builds the minimap: three charts that lie exactly over the ship, and the camera that alone sees them.</summary>
+/// <summary>Builds the minimap: three charts that lie over the ship, and the one camera that sees them.</summary>
 internal static class MiniMapBuilder
 {
     private const float Padding = 2;
@@ -16,7 +16,7 @@ internal static class MiniMapBuilder
     private static readonly Palette Sabotage = new("#4a2230", "#fe3401", "#8f4a48", "#e0a593", EmblemAlpha: 0.3f);
     private static readonly Palette Admin = new("#12404c", "#00ffe5", "#2b8386", "#a5e3d9", EmblemAlpha: 0.3f);
 
-    public static BuiltMiniMap Build(MapPlan plan)
+    public static BuiltMiniMap Build(MapPlan plan, Wall[] walls)
     {
         var frame = Outline.Bounds(plan.Ship.Outline).Grown(Padding);
         var camera = new SceneObject("camera").MovedTo(frame.Centre).Add(new Camera
@@ -26,9 +26,9 @@ internal static class MiniMapBuilder
             Background = ShipArt.Night,
         });
         var hull = ShipArt.Part("hull", new PolygonRenderer { Points = plan.Ship.Outline });
-        var normal = BuildChart("normal", plan, Normal);
-        var sabotage = BuildChart("sabotage", plan, Sabotage).Inactive();
-        var admin = BuildChart("admin", plan, Admin).Inactive();
+        var normal = BuildChart("normal", plan, walls, Normal);
+        var sabotage = BuildChart("sabotage", plan, walls, Sabotage).Inactive();
+        var admin = BuildChart("admin", plan, walls, Admin).Inactive();
 
         var root = new SceneObject("minimap", camera.Object, hull, normal, sabotage, admin).Inactive();
         root.Tree().ForEach(node => node.Layer = MapLayers.Chart);
@@ -36,7 +36,7 @@ internal static class MiniMapBuilder
     }
 
     // Within one sorting order, things are drawn in the order in which they were added.
-    private static SceneObject BuildChart(string name, MapPlan plan, Palette palette) =>
+    private static SceneObject BuildChart(string name, MapPlan plan, Wall[] walls, Palette palette) =>
         new SceneObject(name, [.. plan.Rooms.Select(room => BuildEmblem(room, palette))]).With(
         [
             new PolygonRenderer
@@ -51,7 +51,7 @@ internal static class MiniMapBuilder
                 Points = area.Outline,
                 Fill = Color.Hex(area is RoomPlan ? palette.Room : palette.Corridor),
             }),
-            .. Wall.Trace(plan).Select(wall => ShipArt.Line(wall.Foot, ShipArt.Ink, LineWidth)),
+            .. walls.Select(wall => ShipArt.Line(wall.Foot, ShipArt.Ink, LineWidth)),
         ]);
 
     private static SceneObject BuildEmblem(RoomPlan room, Palette palette)

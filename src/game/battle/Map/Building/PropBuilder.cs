@@ -9,15 +9,21 @@ internal static class PropBuilder
     /// <summary>A sailor's own radius keeps the feet off this much of a picture's top.</summary>
     private const float Overhang = 0.3f;
 
-    public static SceneObject Decoration(PropPlan plan) => Show(plan, SpriteOf(plan).On(Tier.Decoration));
+    private static readonly Clip Spin = new Clip(2.5f, loops: true).Eased(Ease.Linear).Turn("", (0, 0), (2.5f, -360));
+
+    private static readonly Clip Bob = new Clip(4, loops: true)
+        .MoveY("", (0, 0), (2, 0.12f), (4, 0))
+        .Turn("", (0, -1), (1.5f, 1), (4, -1));
+
+    public static SceneObject Decoration(PropPlan plan) => Show(plan, Tier.Decoration, 0);
 
     public static SceneObject Furniture(PropPlan plan)
     {
-        var prop = Show(plan, SpriteOf(plan).On(Tier.Furniture, ShipArt.OrderAt(plan.At)));
+        var prop = new SceneObject(plan.Picture, Show(plan, Tier.Furniture, ShipArt.OrderAt(plan.At)));
         if (plan.Lift == 0)
         {
             var shape = ShapeOf(plan);
-            var solid = new Box(shape.Min - plan.At, shape.Size - new Vector2(0, Overhang));
+            var solid = shape with { Height = shape.Height - Overhang };
             prop.Layer = MapLayers.Furniture;
             prop.Add(new PolygonCollider { Points = plan.Round ? Outline.OvalIn(solid) : Outline.Of(solid) });
         }
@@ -34,9 +40,13 @@ internal static class PropBuilder
 
     private static Vector2 SizeOf(PropPlan plan) => ShipArt.Load(plan.Picture).WorldSize * plan.Scale;
 
-    private static SpriteRenderer SpriteOf(PropPlan plan) =>
-        new() { Picture = ShipArt.Load(plan.Picture), Pivot = ShipArt.Foot, Size = SizeOf(plan), FlipX = plan.Flipped };
-
-    private static SceneObject Show(PropPlan plan, SpriteRenderer sprite) =>
-        ShipArt.Part(plan.Picture, sprite, plan.At.X, plan.At.Y + plan.Lift);
+    private static SceneObject Show(PropPlan plan, Tier tier, int order)
+    {
+        var sprite = ShipArt.Sprite(plan.Picture, ShipArt.Middle).On(tier, order);
+        (sprite.Size, sprite.FlipX) = (SizeOf(plan), plan.Flipped);
+        var picture = new SceneObject(plan.Picture).With(sprite).MovedTo(ShapeOf(plan).Centre);
+        return plan.Motion == PropMotion.None
+            ? picture
+            : picture.With(Animator.Playing(plan.Motion == PropMotion.Spin ? Spin : Bob));
+    }
 }

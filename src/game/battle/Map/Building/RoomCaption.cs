@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.Map;
 
-/// <summary>Writes a room's name on its label each time the minimap opens, so it follows a change of language.</summary>
+/// <summary>Writes a room's name on its label each time the minimap opens, in the language of the moment.</summary>
 internal sealed class RoomCaption : Component
 {
     public required RoomType Room { get; init; }

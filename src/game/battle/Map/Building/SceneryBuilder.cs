@@ -3,31 +3,49 @@ namespace Vantorel.Battle.Map;
 /// <summary>Builds what only stands there: the sea, the hull, the quay, floors, walls and furniture.</summary>
 internal static class SceneryBuilder
 {
-    private const float WallTopWidth = 0.42f;
+    private const float WallTopWidth = 0.52f;
     private const float InkWidth = 0.06f;
     private const float RimWidth = 0.26f;
+    private const float SillWidth = 0.12f;
 
     private static readonly Color WallTopColor = Color.Hex("#2f4760");
+    private static readonly Color SillColor = Color.Hex("#b8923c");
 
-    public static SceneObject Build(MapPlan plan) => new("scenery",
+    public static SceneObject Build(MapPlan plan, Wall[] walls) => new("scenery",
         SeaBuilder.Build(plan),
         BuildGround(plan.Ship, [.. plan.Areas.Select(area => area.Outline)]),
         BuildGround(plan.Quay, []),
         new SceneObject("areas", [.. plan.Areas.Select(area => BuildSurface(area, Tier.Floor, []))]),
-        new SceneObject("walls", [.. Wall.Trace(plan).Select(BuildWall)]));
+        new SceneObject("sills").With([.. plan.Rooms.SelectMany(room => BuildSills(room, plan, walls))]),
+        new SceneObject("walls", [.. walls.Select(BuildWall)]));
+
+    /// <summary>A brass strip across each of a room's openings, where two floors meet.</summary>
+    private static IEnumerable<Renderer> BuildSills(RoomPlan room, MapPlan plan, Wall[] walls) => Outline
+        .EdgesWithout(room.Outline, walls.Select(wall => wall.Foot).Concat(Outline.Edges(plan.Ship.Outline)))
+        .SelectMany(opening => new[]
+        {
+            ShipArt.Line(opening, ShipArt.Ink, SillWidth + InkWidth).On(Tier.Floor, 1),
+            ShipArt.Line(opening, SillColor, SillWidth).On(Tier.Floor, 2),
+        });
 
     // The holes spare the graphics card a whole screen of planks that the rooms would paint over.
-    private static SceneObject BuildSurface(SurfacePlan plan, Tier tier, Vector2[][] holes) =>
-        new SceneObject(plan.Name, [.. plan.Decorations.Select(PropBuilder.Decoration), .. plan.Furniture.Select(PropBuilder.Furniture)])
-            .With(new PolygonRenderer { Points = plan.Outline, Holes = holes, Pattern = ShipArt.Load($"floors/{plan.Tiles}") }.On(tier));
+    private static SceneObject BuildSurface(SurfacePlan plan, Tier tier, Vector2[][] holes)
+    {
+        var tiles = ShipArt.Load($"floors/{plan.Tiles}");
+        return new SceneObject(plan.Name)
+            .With(new PolygonRenderer { Points = plan.Outline, Holes = holes, Pattern = tiles }.On(tier))
+            .Adopt([.. plan.Decorations.Select(PropBuilder.Decoration)])
+            .Adopt([.. plan.Furniture.Select(PropBuilder.Furniture)]);
+    }
 
     private static SceneObject BuildGround(GroundPlan plan, Vector2[][] holes)
     {
         var hull = new SceneObject("hull") { Layer = MapLayers.Hull };
         hull.Add(new ChainCollider { Points = plan.Outline, Loop = true });
+        var rimWidth = plan.Railing is null ? InkWidth : RimWidth + InkWidth;
         foreach (var edge in Outline.Edges(plan.Outline))
         {
-            hull.Add(ShipArt.Line(edge, ShipArt.Ink, plan.Railing is null ? InkWidth : RimWidth + InkWidth).On(Tier.Rim));
+            hull.Add(ShipArt.Line(edge, ShipArt.Ink, rimWidth).On(Tier.Rim));
             if (edge.IsNear)
             {
                 var side = ShipArt.Load($"walls/{plan.Side}");
@@ -60,8 +78,8 @@ internal static class SceneryBuilder
         {
             var face = ShipArt.Load($"walls/{wall.Area.Walls}");
             built.Add(new StripRenderer { Edge = wall.Foot, Picture = face, Top = Wall.Height }.On(Tier.WallFace));
-            built.Add(ShipArt.Line(new Edge(wall.Foot.From, wall.Top.From), ShipArt.Ink, InkWidth).On(Tier.WallLine));
-            built.Add(ShipArt.Line(new Edge(wall.Foot.To, wall.Top.To), ShipArt.Ink, InkWidth).On(Tier.WallLine));
+            built.Add(ShipArt.Line(new(wall.Foot.From, wall.Top.From), ShipArt.Ink, InkWidth).On(Tier.WallLine));
+            built.Add(ShipArt.Line(new(wall.Foot.To, wall.Top.To), ShipArt.Ink, InkWidth).On(Tier.WallLine));
         }
 
         return built;

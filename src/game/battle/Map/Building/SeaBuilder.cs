@@ -13,6 +13,13 @@ internal static class SeaBuilder
     private static readonly Vector2 BelowTheSide = new(0, -1.9f);
     private static readonly Vector2 AboveTheRailing = new(0, 1.2f);
 
+    private static readonly StateMachine Washing = new StateMachine().Add(
+        "wash",
+        new Clip(FoamSeconds, loops: true).Eased(Ease.Linear)
+            .MoveX("", (0, FoamDrift / 2), (FoamSeconds, -FoamDrift / 2))
+            .Fade("", (0, 0), (FoamSeconds / 2, 1), (FoamSeconds, 0)),
+        phase: "offset");
+
     public static SceneObject Build(MapPlan plan)
     {
         var all = Outline.Bounds([.. plan.Ship.Outline, .. plan.Quay.Outline]).Grown(Horizon);
@@ -27,17 +34,19 @@ internal static class SeaBuilder
             new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(BuildFoam)]));
     }
 
-    /// <summary>The largest box, as wide on either side of the keel, that has a corner of the hull at each end.</summary>
+    /// <summary>The largest box about the keel that the hull covers.</summary>
     private static Box DryPartOf(Vector2[] hull)
     {
         var keel = Outline.Bounds(hull).Centre.Y;
-        return hull.Where(corner => corner.Y < keel)
-            .Select(corner => Outline.Bounds([.. hull.Where(other => MathF.Abs(other.Y - keel) >= keel - corner.Y)]) with
-            {
-                Y = corner.Y,
-                Height = 2 * (keel - corner.Y),
-            })
-            .MaxBy(box => box.Width * box.Height);
+        return hull.Select(corner => BoxOfHalfBeam(Abeam(corner))).MaxBy(box => box.Width * box.Height);
+
+        float Abeam(Vector2 corner) => MathF.Abs(corner.Y - keel);
+
+        Box BoxOfHalfBeam(float half)
+        {
+            var asBroad = Outline.Bounds([.. hull.Where(corner => Abeam(corner) >= half)]);
+            return new Box(asBroad.X, keel - half, asBroad.Width, 2 * half);
+        }
     }
 
     private static SceneObject BuildWater(Box box)
@@ -47,7 +56,7 @@ internal static class SeaBuilder
         var drift = new Clip(TileSeconds, loops: true).Eased(Ease.Linear).Drive(
             "",
             node => node.Get<SpriteRenderer>().TileOffset.X,
-            (_, x) => water.TileOffset = water.TileOffset with { X = x },
+            (node, x) => node.Get<SpriteRenderer>().TileOffset = new Vector2(x, -box.Top),
             (0, -box.X),
             (TileSeconds, -box.X - water.Picture!.WorldSize.X));
         return new SceneObject("water").MovedTo(box.Centre).With(water, Animator.Playing(drift));
@@ -56,16 +65,15 @@ internal static class SeaBuilder
     private static IEnumerable<SceneObject> BuildFoam(Edge edge)
     {
         const float spacing = 5;
-        var wash = new Clip(FoamSeconds, loops: true).Eased(Ease.Linear)
-            .MoveX("", (0, FoamDrift / 2), (FoamSeconds, -FoamDrift / 2))
-            .Drive("", node => node.Get<Renderer>().Alpha, (node, alpha) => node.Get<Renderer>().Alpha = alpha, (0, 0), (FoamSeconds / 2, 1), (FoamSeconds, 0));
         var count = (int)MathF.Ceiling(edge.Length / spacing);
+        var clear = edge.IsNear ? BelowTheSide : AboveTheRailing;
         for (var i = 0; i < count; i++)
         {
-            var at = Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count) + (edge.IsNear ? BelowTheSide : AboveTheRailing);
-            var animator = new Animator { Machine = new StateMachine().Add("wash", wash, phase: "offset") };
+            var at = Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count) + clear;
+            var animator = new Animator { Machine = Washing };
             animator.SetFloat("offset", MathF.Abs(at.X) % 1);
-            yield return ShipArt.Part("foam", ShipArt.Sprite("foam", ShipArt.Middle).On(Tier.Foam), at.X, at.Y).With(animator);
+            yield return new SceneObject("foam").MovedTo(at)
+                .With(ShipArt.Sprite("foam", ShipArt.Middle).On(Tier.Foam), animator);
         }
     }
 }

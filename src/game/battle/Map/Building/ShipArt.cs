@@ -19,7 +19,8 @@ internal static class ShipArt
         return renderer;
     }
 
-    public static SpriteRenderer Sprite(string picture, Vector2 pivot) => new() { Picture = Load(picture), Pivot = pivot };
+    public static SpriteRenderer Sprite(string picture, Vector2 pivot) =>
+        new() { Picture = Load(picture), Pivot = pivot };
 
     public static SceneObject Part(string name, Renderer renderer, float x = 0, float y = 0) =>
         new SceneObject(name).With(renderer).MovedTo(new Vector2(x, y));

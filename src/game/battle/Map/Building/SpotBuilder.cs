@@ -3,13 +3,13 @@ namespace Vantorel.Battle.Map;
 /// <summary>Builds the props at which tasks are done and actions are offered.</summary>
 internal static class SpotBuilder
 {
-    /// <summary>How near a prop a sailor's body must come. Less than the thinnest wall, so nothing is used through one.</summary>
+    /// <summary>How near a sailor's body must come: less than the thinnest wall is thick.</summary>
     private const float Reach = 0.7f;
 
     /// <summary>Moves a spot from its prop's foot, which may be on a wall, into the room.</summary>
     private const float IntoRoom = 0.2f;
 
-    private const float GlowSpread = 1.1f;
+    private const float GlowSpread = 1.35f;
 
     private static readonly Clip Pulse = new Clip(1.2f, loops: true).Scale("", (0, 1), (0.6f, 1.07f), (1.2f, 1));
 
@@ -29,7 +29,8 @@ internal static class SpotBuilder
         }
     }
 
-    public static BuiltAction Action(ActionPlan plan) => new(plan.Action, Build(plan.Action.ToString(), plan, MapLayers.Action));
+    public static BuiltAction Action(ActionPlan plan) =>
+        new(plan.Action, Build(plan.Action.ToString(), plan, MapLayers.Action));
 
     /// <summary>A hidden, pulsing glow behind something of the given size, with a frame round it.</summary>
     public static SceneObject Highlight(Vector2 size)
@@ -59,10 +60,12 @@ internal static class SpotBuilder
         var tap = new SceneObject("tap") { Layer = tapLayer }.MovedTo(middle)
             .With(new BoxCollider { Size = shape.Size, IsTrigger = true });
         var inner = Highlight(shape.Size).MovedTo(middle);
-        var outer = ShipArt.Part("ring", ShipArt.Sprite("highlight-ring", ShipArt.Middle).On(Tier.Highlight), y: -Reach).Inactive();
+        var ring = ShipArt.Sprite("highlight-ring", ShipArt.Middle).On(Tier.Highlight);
+        var outer = ShipArt.Part("ring", ring, y: -Reach).Inactive();
+        var area = plan.Round ? Outline.OvalIn(reach) : Outline.Of(reach);
 
         var spot = new SceneObject(name, prop, tap, inner, outer) { Layer = MapLayers.Reach }.MovedTo(at)
-            .With(new PolygonCollider { Points = plan.Round ? Outline.OvalIn(reach) : Outline.Of(reach), IsTrigger = true });
+            .With(new PolygonCollider { Points = area, IsTrigger = true });
         return new BuiltSpot(spot, inner, outer, tap);
     }
 }

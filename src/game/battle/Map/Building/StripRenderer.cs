@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.Map;
 
-/// <summary>Repeats an upright picture along an edge, slanting with it: a wall's face, a railing, the hull's side.</summary>
+/// <summary>Repeats an upright picture along a slanting edge: a wall's face, a railing, the hull's side.</summary>
 internal sealed class StripRenderer : Renderer
 {
     /// <summary>Left off at the bottom, where smoothing would bring the picture's top row round again.</summary>

@@ -1,4 +1,4 @@
 namespace Vantorel.Battle.Map;
 
-/// <summary>A door, built open. Its animator has the bool "open"; the blocker and the shadow are for when it is shut.</summary>
+/// <summary>A door, built open. Its animator has the bool "open"; blocker and shadow are for a shut door.</summary>
 public sealed record BuiltDoor(SceneObject Object, Animator Animator, Collider Blocker, SceneObject Shadow);

@@ -13,6 +13,10 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     /// <summary>The inside lies above it.</summary>
     public bool IsNear => To.X > From.X;
 
+    public bool PassesRightOf(Vector2 point) =>
+        (From.Y > point.Y) != (To.Y > point.Y)
+        && point.X < float.Lerp(From.X, To.X, (point.Y - From.Y) / (To.Y - From.Y));
+
     /// <summary>What is left of this edge when the stretch that it shares with another is taken out.</summary>
     public IEnumerable<Edge> Without(Edge other)
     {

@@ -6,9 +6,12 @@ public static class Outline
     public static IEnumerable<Edge> Edges(Vector2[] corners) =>
         corners.Select((corner, i) => new Edge(corner, corners[(i + 1) % corners.Length]));
 
-    public static bool Contains(Vector2[] corners, Vector2 point) => Edges(corners).Count(edge =>
-        edge.From.Y > point.Y != edge.To.Y > point.Y
-        && point.X < float.Lerp(edge.From.X, edge.To.X, (point.Y - edge.From.Y) / (edge.To.Y - edge.From.Y))) % 2 == 1;
+    /// <summary>The edges of an outline, less the stretches that they share with any of the others.</summary>
+    public static IEnumerable<Edge> EdgesWithout(Vector2[] corners, IEnumerable<Edge> others) =>
+        others.Aggregate(Edges(corners), (edges, other) => [.. edges.SelectMany(edge => edge.Without(other))]);
+
+    public static bool Contains(Vector2[] corners, Vector2 point) =>
+        int.IsOddInteger(Edges(corners).Count(edge => edge.PassesRightOf(point)));
 
     public static Box Bounds(Vector2[] corners) =>
         Box.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));

@@ -6,7 +6,7 @@ public record PropPlan
     /// <summary>A picture of "ship/".</summary>
     public required string Picture { get; init; }
 
-    /// <summary>The middle of the picture's lower edge; with a <see cref="Lift"/>, the foot of the wall below it.</summary>
+    /// <summary>The middle of its lower edge; with a <see cref="Lift"/>, the foot of the wall below it.</summary>
     public required Vector2 At { get; init; }
 
     /// <summary>How high it hangs on a wall. What hangs is in nobody's way.</summary>
@@ -15,6 +15,8 @@ public record PropPlan
     public float Scale { get; init; } = 1;
 
     public bool Flipped { get; init; }
+
+    public PropMotion Motion { get; init; }
 
     /// <summary>Sailors walk around an oval rather than a box.</summary>
     public bool Round { get; init; }

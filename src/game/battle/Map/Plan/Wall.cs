@@ -12,14 +12,12 @@ public sealed record Wall(AreaPlan Area, Edge Foot, Edge Top)
         var raised = feet.Where(wall => wall.foot.IsFar)
             .SelectMany(wall => new[] { wall.foot.From, wall.foot.To })
             .ToHashSet();
-        return [.. feet.Select(wall => new Wall(wall.area, wall.foot, new(TopOf(wall.foot.From), TopOf(wall.foot.To))))];
+        return [.. feet.Select(wall => new Wall(wall.area, wall.foot, new(Up(wall.foot.From), Up(wall.foot.To))))];
 
-        Vector2 TopOf(Vector2 corner) => raised.Contains(corner) ? corner + Height * Vector2.UnitY : corner;
+        Vector2 Up(Vector2 corner) => raised.Contains(corner) ? corner + Height * Vector2.UnitY : corner;
     }
 
-    private static IEnumerable<Edge> FeetOf(AreaPlan area, MapPlan map) => map.Areas
-        .Where(other => other != area)
-        .Append<SurfacePlan>(map.Ship)
-        .SelectMany(other => Outline.Edges(other.Outline))
-        .Aggregate(Outline.Edges(area.Outline), (edges, opening) => [.. edges.SelectMany(edge => edge.Without(opening))]);
+    private static IEnumerable<Edge> FeetOf(AreaPlan area, MapPlan map) => Outline.EdgesWithout(
+        area.Outline,
+        map.Areas.Except([area]).Append<SurfacePlan>(map.Ship).SelectMany(other => Outline.Edges(other.Outline)));
 }

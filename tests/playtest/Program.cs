@@ -1,1 +1,3 @@
-return 0;
+using Vantorel.Playtest;
+
+return new PlaytestCommand().Run(args);

@@ -36,6 +36,9 @@ public sealed partial class RunningGame
 
     public string Name { get; }
 
+    /// <summary>What makes time pass for this game and those beside it.</summary>
+    public Driver Driver => driver;
+
     public bool IsRunning { get; private set; } = true;
 
     /// <summary>While set, this game runs no frame, as if its machine had hung.</summary>

@@ -48,5 +48,42 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
         return distances;
     }
 
+    /// <summary>A short way from one point to another, cell by cell; fails when there is none.</summary>
+    public Vector2[] Route(Vector2 from, Vector2 to)
+    {
+        // Searched from the goal, so that each cell can name the next.
+        var onward = new Dictionary<Vector2, Vector2>();
+        var frontier = new PriorityQueue<(Vector2 Point, Vector2 Next, float Length), float>([((Snap(to), to, 0), 0)]);
+        while (frontier.TryDequeue(out var step, out _))
+        {
+            if (!onward.TryAdd(step.Point, step.Next))
+            {
+                continue;
+            }
+
+            if (Vector2.Distance(step.Point, from) < 2 * cell)
+            {
+                List<Vector2> route = [step.Point];
+                while (route[^1] != to)
+                {
+                    route.Add(onward[route[^1]]);
+                }
+
+                return [.. route];
+            }
+
+            foreach (var direction in Directions)
+            {
+                var (point, length) = (Snap(step.Point + direction * cell), step.Length + direction.Length() * cell);
+                if (!onward.ContainsKey(point) && limits.Contains(point) && Fits(point))
+                {
+                    frontier.Enqueue((point, step.Point, length), length + Vector2.Distance(point, from));
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"There is no way from {from} to {to}.");
+    }
+
     public Vector2 Snap(Vector2 point) => Vector2.Round(point / cell) * cell;
 }

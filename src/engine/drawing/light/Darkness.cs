@@ -9,9 +9,15 @@ namespace Vantorel.Engine;
 /// </summary>
 internal static class Darkness
 {
+    /// <summary>The side, in cells, of the squares that are drawn in one colour when they are evenly lit.</summary>
+    private const int Patch = 8;
+
+    private const int Uneven = -1;
+
+    private static readonly SKColor Night = new(0x05, 0x0e, 0x1e);
+    private static readonly SKPaint Paint = new();
     private static readonly LightMap Map = new();
     private static readonly byte[] Opacities = GC.AllocateArray<byte>(LightMap.Columns * LightMap.Rows, pinned: true);
-    private static readonly SKPaint Night = new() { Color = new SKColor(0x05, 0x0e, 0x1e) };
 
     // A surface, because it can be drawn again and again without making a new image object each frame.
     private static readonly SKSurface Surface = SKSurface.Create(
@@ -38,13 +44,16 @@ internal static class Darkness
         }
 
         Map.Soften();
-        Fill(byte.MaxValue * (1 - ambient));
+        Fill(byte.MaxValue * Maths.Clamp01(1 - ambient));
 
         // Upside down, as the map's rows run upwards.
         var cell = Map.Area.Height / LightMap.Rows;
         painter.Transform = Matrix3x2.CreateScale(cell, -cell) * Matrix3x2.CreateTranslation(Map.Area.Min);
         painter.Apply();
-        Surface.Draw(painter.Canvas, 0, 0, Painter.Smooth, Night);
+        for (var row = 0; row < LightMap.Rows; row += Patch)
+        {
+            DrawBand(painter.Canvas, row);
+        }
     }
 
     private static void Fill(float deepest)
@@ -54,7 +63,59 @@ internal static class Darkness
         var cells = Map.Cells;
         for (var index = 0; index < cells.Length; index++)
         {
-            Opacities[index] = (byte)(int)(deepest * (1 - cells[index]) + 0.5f);
+            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(deepest * (1 - cells[index]) + 0.5f);
         }
+    }
+
+    // Without a graphics card a stretched picture costs far more than a plain colour, so it is kept for shadows' edges.
+    private static void DrawBand(SKCanvas canvas, int row)
+    {
+        for (int start = 0, end; start < LightMap.Columns; start = end)
+        {
+            var opacity = EvenOpacity(start, row);
+            end = start + Patch;
+            while (end < LightMap.Columns && EvenOpacity(end, row) == opacity)
+            {
+                end += Patch;
+            }
+
+            if (opacity != 0)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(start, row, end, row + Patch));
+                DrawStretch(canvas, opacity);
+                canvas.Restore();
+            }
+        }
+    }
+
+    private static void DrawStretch(SKCanvas canvas, int opacity)
+    {
+        if (opacity == Uneven)
+        {
+            Paint.Color = Night;
+            Surface.Draw(canvas, 0, 0, Painter.Smooth, Paint);
+        }
+        else
+        {
+            Paint.Color = Night.WithAlpha((byte)opacity);
+            canvas.DrawRect(0, 0, LightMap.Columns, LightMap.Rows, Paint);
+        }
+    }
+
+    /// <summary>The one opacity of a patch and the cells that touch it, or <see cref="Uneven"/>.</summary>
+    private static int EvenOpacity(int column, int row)
+    {
+        var opacity = Opacities[row * LightMap.Columns + column];
+        var (left, right) = (Math.Max(0, column - 1), Math.Min(LightMap.Columns, column + Patch + 1));
+        for (var line = Math.Max(0, row - 1); line < Math.Min(LightMap.Rows, row + Patch + 1); line++)
+        {
+            if (Opacities.AsSpan(line * LightMap.Columns + left, right - left).ContainsAnyExcept(opacity))
+            {
+                return Uneven;
+            }
+        }
+
+        return opacity;
     }
 }

@@ -79,16 +79,18 @@ internal sealed class LightMap
         }
 
         var depth = float.Lerp(wall.Thickness, MathF.Max(wall.Thickness, wall.FaceHeight), MathF.Max(0, away.Y));
-        var (left, bottom, right, top) = CellsIn(Box.Between(wall.From, wall.To).Grown(depth + wall.Thickness));
+        var (before, after) = (Overrun(light, wall, wall.From, away), Overrun(light, wall, wall.To, away));
+        var (first, last) = (wall.From - along * before, wall.To + along * after);
+        var (min, max) = (Vector2.Min(first, last), Vector2.Max(first, last));
+        var band = Box.Between(Vector2.Min(min, min + away * depth), Vector2.Max(max, max + away * depth));
+        var (left, bottom, right, top) = CellsIn(band.Grown(cellSize));
         for (var row = bottom; row < top; row++)
         {
             for (var column = left; column < right; column++)
             {
                 var offset = CentreOf(column, row) - wall.From;
                 var (run, behind) = (Vector2.Dot(offset, along), Vector2.Dot(offset, away));
-
-                // Running on past both ends fills the square where two walls meet in a room's corner.
-                var inside = MathF.Min(depth - behind, wall.Thickness + MathF.Min(run, length - run));
+                var inside = MathF.Min(depth - behind, MathF.Min(before + run, length + after - run));
                 if (behind > -cellSize && inside > 0)
                 {
                     var inset = MathF.Min(2 * StandOff, length / 2);
@@ -97,6 +99,23 @@ internal sealed class LightMap
                 }
             }
         }
+    }
+
+    /// <summary>How far a wall's light runs on past one end: over the other wall's top in a room's corner.</summary>
+    private float Overrun(PointLight light, ShadowEdge wall, Vector2 end, Vector2 away)
+    {
+        foreach (var other in light.Walls)
+        {
+            if (TurnsInwards(other.From, other.To) || TurnsInwards(other.To, other.From))
+            {
+                return wall.Thickness;
+            }
+        }
+
+        return cellSize;
+
+        bool TurnsInwards(Vector2 near, Vector2 far) =>
+            Vector2.Distance(near, end) < StandOff && Vector2.Dot(far - near, away) < -StandOff;
     }
 
     private void Brighten(int column, int row, float brightness)

@@ -21,7 +21,7 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
 
     private static void Print(LogLevel level, string message)
     {
-        if (level != LogLevel.Info || Stage.IsDeveloperMode)
+        if (level == LogLevel.Error || Stage.IsDeveloperMode)
         {
             Console.Error.WriteLine(message);
         }

@@ -18,6 +18,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no device; the game then plays on in silence.</summary>
     public static Speaker? TryOpen()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -35,6 +36,21 @@ internal sealed unsafe class Speaker : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // Left to itself it fills the terminal with complaints on a machine without a sound card.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore()
+    {
+    }
 
     // Runs on the device's own thread, so that a long frame does not make the music stutter.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

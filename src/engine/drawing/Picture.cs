@@ -108,7 +108,7 @@ public class Picture
             using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
             surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
             surface.Canvas.DrawPicture(drawing.Value, paint);
-            rasters[scale] = raster = surface.Snapshot();
+            rasters[scale] = raster = Freeze(surface);
         }
 
         return raster;
@@ -126,6 +126,15 @@ public class Picture
         }
 
         return pattern;
+    }
+
+    // A raster that is known to be opaque is drawn without blending, which tells on floors and backdrops.
+    private static SKImage Freeze(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
     }
 
     // Otherwise dragging a window's corner would leave a raster behind for every size on the way.

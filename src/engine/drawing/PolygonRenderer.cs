@@ -15,7 +15,9 @@ public sealed class PolygonRenderer : Renderer
         set
         {
             field = value;
-            extent = value.Count == 0 ? default : Box.Between(value.Aggregate(Vector2.Min), value.Aggregate(Vector2.Max));
+            extent = value.Count == 0
+                ? default
+                : Box.Between(value.Aggregate(Vector2.Min), value.Aggregate(Vector2.Max));
             ForgetPath();
         }
     } = [];
@@ -65,7 +67,8 @@ public sealed class PolygonRenderer : Renderer
         using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
         foreach (var outline in Holes.Prepend(Points))
         {
-            builder.AddPoly(outline.Select(point => Painter.ToCanvas(point * Picture.UnitsPerWorldUnit)).ToArray(), true);
+            var corners = outline.Select(point => Painter.ToCanvas(point * Picture.UnitsPerWorldUnit));
+            builder.AddPoly(corners.ToArray(), true);
         }
 
         return builder.Detach();

@@ -24,7 +24,6 @@ internal sealed class GameProcess : IDisposable
             {
                 ["DISPLAY"] = display?.Name ?? "",
                 ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location,
             },
         })!;

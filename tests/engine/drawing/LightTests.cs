@@ -29,6 +29,7 @@ public sealed class LightTests : DrawingTest
     [InlineData(0, -3, Dark)]
     [InlineData(0, 3, Lit)] // the far wall's face stays readable
     [InlineData(0, 4, Dark)] // but not the room behind it
+    [InlineData(-3.05f, 2.8f, Lit)] // where two walls meet, both are lit
     public void Walls_hide_what_lies_behind_them(float x, float y, string seen) => AssertInWorld(seen, x, y);
 
     [Fact]

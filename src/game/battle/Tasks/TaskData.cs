@@ -5,8 +5,8 @@ public sealed class TaskData : ActionData
 {
     public TaskData() => Position = ActionPosition.P3;
 
-    /// <summary>The mini-game to copy. A step without one only groups the steps below it.</summary>
-    public MiniGameBehaviour? MinigameTemplate { get; set; }
+    /// <summary>The mini-game to copy, built on first use. A step without one only groups those below it.</summary>
+    public Lazy<MiniGameBehaviour>? MinigameTemplate { get; set; }
 
     /// <summary>Whether the step cannot be offered now.</summary>
     public bool Disabled { get; set; }

@@ -1,0 +1,21 @@
+namespace Vantorel.Battle.UI.Minigames;
+
+/// <summary>The base of every task's own mini-game. It names the step in the frame's header.</summary>
+public abstract class MiniGameBase : MiniGameBehaviour, ITaskMiniGame
+{
+    public Label Header { get; set; } = null!;
+
+    public override void RaiseDone(bool success)
+    {
+        if (!BattleController.Exists)
+            Log.Info($"{Object.Name}.RaiseDone: {success}");
+        base.RaiseDone(success);
+    }
+
+    public override void ResetGame()
+    {
+    }
+
+    public virtual void SetTask(TaskData taskData) =>
+        Header.Text = $"{Locale.task}: {LocaleManager.Instance.GetTask(taskData.Type, taskData.Level)}";
+}

@@ -1,3 +1,4 @@
+using Tamsel;
 using Vantorel.Platform;
 using Vantorel.Screens;
 
@@ -20,6 +21,7 @@ internal static class RootLayout
                 ServerClient = new ServerClient(options.Server.AbsoluteUri, options.Salt),
                 ScreenManager = screens.Get<ScreenManager>(),
                 ResourceManager = resources.Get<ResourceManager>(),
+                BuildInfo = ThisBuild(),
                 LogText = log,
                 Auth = auth,
                 Adverts = adverts,
@@ -27,5 +29,16 @@ internal static class RootLayout
                 CrashReports = new Journal(DataFolder.PathOf("crashes.log")),
             },
             auth);
+    }
+
+    private static BuildInfo ThisBuild()
+    {
+        var game = typeof(Game).Assembly.GetName();
+        return new BuildInfo
+        {
+            Version = game.Version!.Build,
+            VersionFormat = game.Version.ToString(2) + ".{0}",
+            BuildDate = File.GetLastWriteTimeUtc(Path.Combine(AppContext.BaseDirectory, game.Name + ".dll")),
+        };
     }
 }

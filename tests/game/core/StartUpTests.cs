@@ -120,7 +120,6 @@ public class StartUpTests : RunningGameTest
         Launch(server: new Uri("http://127.0.0.1:1/"));
         AssertStops("Register failed\nmuid: ");
         Assert.Contains("http://127.0.0.1:1/", Root.LogText.Text);
-        Shot(nameof(OnScreenLog));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed partial class GameController
 
     public static bool AdRewardedLoaded => Instance.rewarded is not null;
 
-    public IAdvertService Adverts { get; init; } = null!;
+    public IAdvertService Adverts { get; set; } = null!;
 
     /// <summary>Shows the advert between battles, if one is loaded.</summary>
     public static void ShowAd() => Instance.AndroidShowAd();

@@ -23,13 +23,14 @@ public sealed partial class GameController : Component
     public static int VersionMin { get; set; }
 
     /// <summary>This game's build number.</summary>
-    public static int Version => typeof(Game).Assembly.GetName().Version!.Build;
+    public static int Version => Instance.BuildInfo.Version;
 
     public static bool IsPlayerBlockedByScreen => Instance.ScreenManager.IsPlayerBlocked;
 
     // What the root's layout supplies.
     public ScreenManager ScreenManager { get; init; } = null!;
     public ResourceManager ResourceManager { get; init; } = null!;
+    public BuildInfo BuildInfo { get; init; } = new();
     public OnScreenLog LogText { get; init; } = null!;
     public Auth Auth { get; init; } = null!;
     public ServerClient ServerClient { get; set; } = null!;

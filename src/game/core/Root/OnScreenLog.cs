@@ -5,11 +5,12 @@ public sealed class OnScreenLog : Component
 {
     public required Label Lines { get; init; }
 
-    public string Text => Lines.Text;
+    public string Text { get; private set; } = "";
 
     public void Append(string line)
     {
-        Lines.Text += line + "\n";
+        Text += line + "\n";
+        Lines.Text = Text.TrimEnd();
         Object.Active = true;
     }
 

@@ -10,12 +10,14 @@ internal static class RootLayout
     public static SceneObject Build(LaunchOptions options, LocalProfile profile)
     {
         var resources = ResourceManagerLayout.Build();
+        var audio = AudioLayout.Build();
         var screens = ScreensLayout.Build();
         var adverts = AdvertCardLayout.Build();
         var log = OnScreenLogLayout.Build();
+        var developer = InterfaceRoot.Create("developer", order: 1, Ui.Caption("text").Ref(out Label devText));
         var auth = new Auth { Identity = profile, Database = new BackupFolder(profile.BackupFolder(options.Server)) };
 
-        return new SceneObject("root", resources, AudioLayout.Build(), screens, adverts.Object, log.Object).With(
+        return new SceneObject("root", resources, audio, screens, developer, adverts.Object, log.Object).With(
             new GameController
             {
                 ServerClient = new ServerClient(options.Server.AbsoluteUri, options.Salt),
@@ -23,6 +25,7 @@ internal static class RootLayout
                 ResourceManager = resources.Get<ResourceManager>(),
                 BuildInfo = ThisBuild(),
                 LogText = log,
+                DevText = devText,
                 Auth = auth,
                 Adverts = adverts,
                 Analytics = new Journal(DataFolder.PathOf("analytics.log")),

@@ -21,7 +21,8 @@ public class LocalServicesTests : RunningGameTest
     public void Both_legal_pages_ship_with_the_game()
     {
         var titles = new List<string>();
-        Browser.Opener = page => titles.Add(File.ReadLines(new Uri(page).LocalPath).First(line => line.Contains("<h1>")));
+        Browser.Opener = page =>
+            titles.Add(File.ReadLines(new Uri(page).LocalPath).First(line => line.Contains("<h1>")));
 
         GameController.PolicyOpen();
         GameController.TermsOpen();

@@ -10,7 +10,8 @@ public partial class SocketClient
     private static long framesReceived;
 
     /// <summary>The frames that all links have queued and delivered so far, handshakes apart.</summary>
-    public static (long Sent, long Received) Traffic => (Volatile.Read(ref framesSent), Volatile.Read(ref framesReceived));
+    public static (long Sent, long Received) Traffic =>
+        (Volatile.Read(ref framesSent), Volatile.Read(ref framesReceived));
 
     private Socket OpenSocket => socket ?? throw new InvalidOperationException("The link is not connected.");
 

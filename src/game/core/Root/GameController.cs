@@ -32,6 +32,7 @@ public sealed partial class GameController : Component
     public ResourceManager ResourceManager { get; init; } = null!;
     public BuildInfo BuildInfo { get; init; } = new();
     public OnScreenLog LogText { get; init; } = null!;
+    public Label? DevText { get; init; }
     public Auth Auth { get; init; } = null!;
     public ServerClient ServerClient { get; set; } = null!;
 
@@ -63,6 +64,7 @@ public sealed partial class GameController : Component
 
         Instance = this;
         Scenes.Keep(Object);
+        DevText?.Object.Active = false;
         RestRequests.ResendAttempts = 1;
         SaveDataManager.UseJson = true;
         SaveDataManager.AppId = AppIdentifier;

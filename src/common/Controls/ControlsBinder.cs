@@ -10,7 +10,9 @@ internal static class ControlsBinder
 
     private static readonly Dictionary<Type, Binding[]> Bindings = [];
 
-    /// <summary>Gives the owner a record of its own, then fails if a field stayed empty, naming every such field.</summary>
+    /// <summary>
+    /// Gives the owner a record of its own, then fails if a field stayed empty, naming every such field.
+    /// </summary>
     public static void Bind(ControlsBehavior owner)
     {
         var holder = owner.GetType().GetField(RecordField, AnyField)
@@ -42,7 +44,8 @@ internal static class ControlsBinder
         {
             Bindings[record] = bindings = Array.ConvertAll(record.GetFields(AnyField), field => new Binding(
                 field,
-                field.GetCustomAttribute<ControlAttribute>()?.Name ?? field.GetCustomAttribute<ControlArrayAttribute>()?.Name));
+                field.GetCustomAttribute<ControlAttribute>()?.Name
+                    ?? field.GetCustomAttribute<ControlArrayAttribute>()?.Name));
         }
 
         return bindings;

@@ -2,7 +2,9 @@ using Tamsel.UI;
 
 namespace Tamsel;
 
-/// <summary>An author's marker: works out the field name, path and widget by which a record would hold its object.</summary>
+/// <summary>
+/// An author's marker: works out the field name, path and widget by which a record would hold its object.
+/// </summary>
 public sealed class ControlsItem : Component
 {
     private const int ControlRank = 10;
@@ -27,10 +29,12 @@ public sealed class ControlsItem : Component
     public int IncludeParentsInCodeName { get; set; }
 
     public static string ToCamelCase(string input) => string.Concat(
-        input.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        input.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     /// <summary>Only the exact type counts: a subclass of a listed one ranks 0.</summary>
-    public static int TypeOrder(Type type) => ControlKinds.Contains(type) ? ControlRank : type == typeof(Image) ? ImageRank : 0;
+    public static int TypeOrder(Type type) =>
+        ControlKinds.Contains(type) ? ControlRank : type == typeof(Image) ? ImageRank : 0;
 
     protected override void OnStart()
     {

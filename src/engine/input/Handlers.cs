@@ -3,15 +3,8 @@ namespace Vantorel.Engine;
 /// <summary>Finds the object that an event rises to from the one that was hit.</summary>
 internal static class Handlers
 {
-    public static SceneObject? OfPress(SceneObject? hit)
-    {
-        while (hit is not null && hit.FindLive<IPointerDownHandler>() is null && hit.FindLive<IPointerClickHandler>() is null)
-        {
-            hit = hit.Parent;
-        }
-
-        return hit;
-    }
+    public static SceneObject? OfPress(SceneObject? hit) =>
+        hit is null || HearsPresses(hit) ? hit : OfPress(hit.Parent);
 
     public static SceneObject? Nearest<T>(SceneObject? hit)
         where T : class => hit is null || hit.FindLive<T>() is not null ? hit : Nearest<T>(hit.Parent);
@@ -30,4 +23,7 @@ internal static class Handlers
 
         return null;
     }
+
+    private static bool HearsPresses(SceneObject node) =>
+        node.FindLive<IPointerDownHandler>() is not null || node.FindLive<IPointerClickHandler>() is not null;
 }

@@ -11,7 +11,9 @@ public interface ITextReceiver
 
     void OnText(string text);
 
-    /// <summary>The text that an input method is still putting together; empty when it has finished or given up.</summary>
+    /// <summary>
+    /// The text that an input method is still putting together; empty when it has finished or given up.
+    /// </summary>
     void OnComposition(string text);
 
     void OnFocusLost();

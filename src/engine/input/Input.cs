@@ -25,7 +25,9 @@ public static partial class Input
 
     public static bool IsPointerOverInterface => Pointer.Over is not null;
 
-    /// <summary>The picture that the host shows as the cursor, pointing with its top left corner; null for its own.</summary>
+    /// <summary>
+    /// The picture that the host shows as the cursor, pointing with its top left corner; null for its own.
+    /// </summary>
     public static Picture? Cursor { get; set; }
 
     public static IClipboard Clipboard { get; set; } = new OwnClipboard();

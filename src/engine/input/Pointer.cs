@@ -41,7 +41,9 @@ public sealed class Pointer
     // Unlike a mouse, a finger is over nothing once it is lifted.
     private bool Hovers => Id == 0 || IsHeld;
 
-    /// <summary>Presses at a point, unless something other than <paramref name="target"/> would take the press.</summary>
+    /// <summary>
+    /// Presses at a point, unless something other than <paramref name="target"/> would take the press.
+    /// </summary>
     public bool PressOn(SceneObject target, Vector2 position)
     {
         if (Raycast.First(position)?.IsWithin(target) != true)
@@ -113,7 +115,8 @@ public sealed class Pointer
     {
         Wheel = notches;
         Refresh();
-        Send<IWheelHandler>(Handlers.Nearest<IWheelHandler>(Over), static (handler, pointer) => handler.OnWheel(pointer));
+        var scrolled = Handlers.Nearest<IWheelHandler>(Over);
+        Send<IWheelHandler>(scrolled, static (handler, pointer) => handler.OnWheel(pointer));
     }
 
     /// <summary>Lets go of whatever was hidden meanwhile, and finds what is under the pointer now.</summary>

@@ -13,7 +13,9 @@ public static class Raycast
         Cast(point, hits);
     }
 
-    /// <summary>What would take a press: the nearest listener above the frontmost element, or else that element.</summary>
+    /// <summary>
+    /// What would take a press: the nearest listener above the frontmost element, or else that element.
+    /// </summary>
     public static SceneObject? PressTarget(Vector2 point)
     {
         var hit = First(point);

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Which way an <see cref="Image"/> grows with its fill amount. The turning ones start at twelve o'clock.</summary>
+/// <summary>
+/// Which way an <see cref="Image"/> grows with its fill amount. The turning ones start at twelve o'clock.
+/// </summary>
 public enum FillMode
 {
     None,

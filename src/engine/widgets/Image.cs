@@ -10,7 +10,9 @@ public class Image : Graphic
     /// <summary>The picture's borders, which keep their size while its middle stretches.</summary>
     public Insets Slices { get; set; }
 
-    /// <summary>Fits the picture into the rectangle instead of stretching it, and draws nothing while there is none.</summary>
+    /// <summary>
+    /// Fits the picture into the rectangle instead of stretching it, and draws nothing while there is none.
+    /// </summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>Rounds a plain colour.</summary>

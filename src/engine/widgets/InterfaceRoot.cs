@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The top of an interface tree. Its rectangle is the virtual screen, and it is drawn over the world.</summary>
+/// <summary>
+/// The top of an interface tree. Its rectangle is the virtual screen, and it is drawn over the world.
+/// </summary>
 public sealed class InterfaceRoot : InterfaceLayer
 {
     public static SceneObject Create(string name, int order, params ReadOnlySpan<SceneObject> children) =>

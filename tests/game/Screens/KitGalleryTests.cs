@@ -5,12 +5,13 @@ using Vantorel.Testing;
 namespace Vantorel.Tests.Screens;
 
 /// <summary>Draws every widget of the kit, for a person to look at, and checks that no text is cut short.</summary>
-public sealed class KitGalleryTests : StageTest
+public sealed class KitGalleryTests : InterfaceTest
 {
     [Fact]
     public void Controls()
     {
-        var page = Ui.Page("page", Ui.Card("card", Tabs(), Buttons(), Choices(), Lists()).AsRow().InPage(Space.Large, top: 70));
+        var card = Ui.Card("card", Tabs(), Buttons(), Choices(), Lists()).AsRow();
+        var page = Ui.Page("page", card.InPage(Space.Large, top: 70));
         page.Child("title").Says("Ship's stores");
         page.Child("back").Says("Back");
         Show(page);
@@ -38,25 +39,29 @@ public sealed class KitGalleryTests : StageTest
         var dialog = Ui.Dialog("dialog",
             Ui.CloseButton(),
             Ui.Heading("title").Says("Leave the ship?"),
-            Ui.Paragraph("text").Says("The others will sail on without you, and your <b>tasks</b> will be left undone."),
-            Ui.Row("reason", Ui.Text("why").Says("Reason").AlignLeft(), Ui.Dropdown("list", "Seasick", "Supper", "Pirates")),
+            Ui.Paragraph("text").Says("The others sail on without you, and your <b>tasks</b> stay undone."),
+            Ui.Row("reason",
+                Ui.Text("why").Says("Reason").AlignLeft(),
+                Ui.Dropdown("list", "Seasick", "Supper", "Pirates")),
             Ui.Row("buttons", Ui.Button("left", Tone.Quiet).Says("Stay"), Ui.Button("right").Says("Go ashore")));
         Show(Ui.Backdrop(), dialog);
         Draw("KitDialog");
 
-        Input.MovePointer(dialog.Child("card/reason/list").Rect.WorldBox.Centre);
-        Input.PressPointer();
-        Input.ReleasePointer();
+        ClickOn(dialog.Child("card/reason/list"));
         Draw("KitDropdown");
     }
 
     private static SceneObject Tabs() =>
-        Ui.Tabs("tabs", Ui.Tab("hats", Icon.Hat).Says("Hats").On(), Ui.Tab("pets", Icon.Paw).Says("Pets"), Ui.Tab("more").Says("More"));
+        Ui.Tabs("tabs",
+            Ui.Tab("hats", Icon.Hat).Says("Hats").On(),
+            Ui.Tab("pets", Icon.Paw).Says("Pets"),
+            Ui.Tab("more").Says("More"));
 
     private static SceneObject Buttons() =>
         Ui.Column("buttons",
         [
-            .. Enum.GetValues<Tone>().Select(tone => Ui.Button($"{tone}", tone, tone == Tone.Gold ? Icon.Token : null).Says($"{tone}")),
+            .. Enum.GetValues<Tone>().Select(tone =>
+                Ui.Button($"{tone}", tone, tone == Tone.Gold ? Icon.Token : null).Says($"{tone}")),
             Ui.Button("disabled", icon: Icon.Lock).Says("Сетевая игра закрыта").Disabled(),
         ]).Gap(Space.Small).FitWidth();
 
@@ -68,8 +73,13 @@ public sealed class KitGalleryTests : StageTest
                 Ui.IconButton("shop", Icon.Shop, Tone.Gold),
                 Ui.IconButton("plus", Icon.Plus, Tone.Paper, size: 72),
                 Ui.IconButton("help", Icon.Help).Disabled()),
-            Ui.Row("chips", Ui.Chip("4").Says("4").Disabled(), Ui.Chip("5").Says("5").On(), Ui.Chip("6").Says("6"), Ui.Toggle("tick").Says("Hints").On()),
-            Ui.Switch("switch").Says("Tap").On().Set<Common.ToggleSlider>(toggle => toggle.RightLabel.Text = "Joystick"),
+            Ui.Row("chips",
+                Ui.Chip("4").Says("4").Disabled(),
+                Ui.Chip("5").Says("5").On(),
+                Ui.Chip("6").Says("6"),
+                Ui.Toggle("tick").Says("Hints").On()),
+            Ui.Switch("switch").Says("Tap").On()
+                .Set<Common.ToggleSlider>(toggle => toggle.RightLabel.Text = "Joystick"),
             Ui.Slider("slider").Set<Slider>(slider => slider.Value = 0.6f),
             Ui.Progress("progress").With(new SliderSmoother { Value = 0.35f }),
             Ui.Divider(),
@@ -85,13 +95,10 @@ public sealed class KitGalleryTests : StageTest
                 Ui.Tile("locked", Ui.Icon("lock", Icon.Lock, 72)).Disabled())).Fill();
 
     private static SceneObject Room(int number) =>
-        Ui.Slip("room", Ui.Icon("icon", Icon.Anchor), Ui.Text("name").Says($"Cabin {number}").AlignLeft(), Ui.Caption("count").Says("4/10").Fit()).Pressable();
-
-    private static void Show(params SceneObject[] screens)
-    {
-        Scenes.Add(InterfaceRoot.Create("gallery", 0, screens));
-        Frames();
-    }
+        Ui.Slip("room",
+            Ui.Icon("icon", Icon.Anchor),
+            Ui.Text("name").Says($"Cabin {number}").AlignLeft(),
+            Ui.Caption("count").Says("4/10").Fit()).Pressable();
 
     private static void Draw(string name)
     {

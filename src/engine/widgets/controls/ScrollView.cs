@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Moves its content, by drag and wheel, behind the content's parent: the viewport, which has the mask.</summary>
+/// <summary>
+/// Moves its content, by drag and wheel, behind the content's parent: the viewport, which has the mask.
+/// </summary>
 public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
     private const float WheelStep = 120;

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The upright bar of a <see cref="ScrollView"/>, whose thumb shows and moves the part that is in view.</summary>
+/// <summary>
+/// The upright bar of a <see cref="ScrollView"/>, whose thumb shows and moves the part that is in view.
+/// </summary>
 public sealed class Scrollbar : Selectable, IDragHandler
 {
     private const float ShortestThumb = 56;
@@ -32,7 +34,8 @@ public sealed class Scrollbar : Selectable, IDragHandler
         Object.Active = view.Overflow.Y >= 1;
         if (Object.Active && Rect.Height > 0)
         {
-            var length = Maths.Clamp01(MathF.Max(view.Viewport.Height / view.Content.Height, ShortestThumb / Rect.Height));
+            var inView = view.Viewport.Height / view.Content.Height;
+            var length = Maths.Clamp01(MathF.Max(inView, ShortestThumb / Rect.Height));
             var bottom = view.VerticalPosition * (1 - length);
             Thumb.AnchorMin = Thumb.AnchorMin with { Y = bottom };
             Thumb.AnchorMax = Thumb.AnchorMax with { Y = bottom + length };

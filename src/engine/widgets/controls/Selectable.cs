@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A control that can be pressed. It keeps its <see cref="State"/>, and leaves showing that to others.</summary>
+/// <summary>
+/// A control that can be pressed. It keeps its <see cref="State"/>, and leaves showing that to others.
+/// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler,
     IPointerExitHandler
 {

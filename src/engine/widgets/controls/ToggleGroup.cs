@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Keeps at most one toggle on, among its object's children and the toggles that name it as their group.</summary>
+/// <summary>
+/// Keeps at most one toggle on, among its object's children and the toggles that name it as their group.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private readonly List<Toggle> enrolled = [];

@@ -10,12 +10,15 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>With 0, as many as there is room for.</summary>
     public int Columns { get; set; }
 
-    /// <summary>Where the block of cells lies when there is room to spare: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// Where the block of cells lies when there is room to spare: (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f, 1);
 
     private Vector2 Pitch => CellSize + Spacing;
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / Pitch.X));
+    private int ColumnCount =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / Pitch.X));
 
     protected override float Measure(Axis axis) =>
         axis == Axis.Horizontal && Columns == 0 ? Items.Count * Pitch.X - Spacing.X : Extent(axis);

@@ -27,7 +27,8 @@ public static class Layout
 
     internal static Sizing SizingOf(SceneObject node, Axis axis) => ItemOf(node)?.Along(axis) ?? Sizing.Fixed;
 
-    internal static LayoutItem? ItemOf(SceneObject node) => node.Find<LayoutItem>() is { Enabled: true } item ? item : null;
+    internal static LayoutItem? ItemOf(SceneObject node) =>
+        node.Find<LayoutItem>() is { Enabled: true } item ? item : null;
 
     /// <summary>Whether a group on the parent would place this element.</summary>
     internal static bool Flows(SceneObject node) =>
@@ -55,9 +56,11 @@ public static class Layout
         return MathF.Min(MathF.Max(needed, item.MinSize[(int)axis]), item.MaxSize[(int)axis]);
     }
 
-    private static bool IsFree(SceneObject node, Axis axis) => node.Rect.AnchorMin[(int)axis] == node.Rect.AnchorMax[(int)axis];
+    private static bool IsFree(SceneObject node, Axis axis) =>
+        node.Rect.AnchorMin[(int)axis] == node.Rect.AnchorMax[(int)axis];
 
-    private static bool IsGrouped(SceneObject node) => node.Parent?.Find<LayoutGroup>() is { Enabled: true } && Flows(node);
+    private static bool IsGrouped(SceneObject node) =>
+        node.Parent?.Find<LayoutGroup>() is { Enabled: true } && Flows(node);
 
     private static void ArrangeInterfaces(SceneObject node)
     {

@@ -43,7 +43,9 @@ public abstract class LayoutGroup : Component, IMeasurable
     /// <summary>The room that the children need, without the padding.</summary>
     protected abstract float Measure(Axis axis);
 
-    /// <summary>Calls <see cref="Place"/> for each of the <see cref="Items"/>, of which there is at least one.</summary>
+    /// <summary>
+    /// Calls <see cref="Place"/> for each of the <see cref="Items"/>, of which there is at least one.
+    /// </summary>
     protected abstract void Arrange(Axis axis);
 
     /// <summary>The room inside the padding.</summary>

@@ -7,7 +7,9 @@ public sealed class StackLayout : LayoutGroup
 
     public float Spacing { get; set; }
 
-    /// <summary>Where the children gather when there is room to spare: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare: (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     private float Gaps => Spacing * (Items.Count - 1);
@@ -62,7 +64,9 @@ public sealed class StackLayout : LayoutGroup
         for (var index = 0; index < Items.Count; index++)
         {
             var weight = shares ? WeightOf(index) : 0;
-            var size = weight > 0 ? MathF.Max(0, spare) * weight / weights : Layout.Measure(Items[index].Object, Direction);
+            var size = weight > 0
+                ? MathF.Max(0, spare) * weight / weights
+                : Layout.Measure(Items[index].Object, Direction);
             Place(index, Direction, start, size);
             start += size + Spacing;
         }

@@ -5,7 +5,8 @@ public static partial class Placing
 {
     public static SceneObject Size(this SceneObject node, float side) => node.Size(side, side);
 
-    public static SceneObject Size(this SceneObject node, float width, float height) => node.Width(width).Height(height);
+    public static SceneObject Size(this SceneObject node, float width, float height) =>
+        node.Width(width).Height(height);
 
     public static SceneObject Width(this SceneObject node, float width)
     {
@@ -24,7 +25,8 @@ public static partial class Placing
     }
 
     /// <summary>Takes the room that its row or column has left, shared by weight with the others that do.</summary>
-    public static SceneObject Fill(this SceneObject node, float weight = 1) => node.FillWidth(weight).FillHeight(weight);
+    public static SceneObject Fill(this SceneObject node, float weight = 1) =>
+        node.FillWidth(weight).FillHeight(weight);
 
     /// <inheritdoc cref="Fill"/>
     public static SceneObject FillWidth(this SceneObject node, float weight = 1) =>
@@ -50,9 +52,11 @@ public static partial class Placing
         node.Sized(item => item.MaxSize = new Vector2(width, height));
 
     /// <summary>Has a card, a panel or a well line its children up from left to right.</summary>
-    public static SceneObject AsRow(this SceneObject node) => node.Set<StackLayout>(stack => stack.Direction = Axis.Horizontal);
+    public static SceneObject AsRow(this SceneObject node) =>
+        node.Set<StackLayout>(stack => stack.Direction = Axis.Horizontal);
 
-    public static SceneObject AsColumn(this SceneObject node) => node.Set<StackLayout>(stack => stack.Direction = Axis.Vertical);
+    public static SceneObject AsColumn(this SceneObject node) =>
+        node.Set<StackLayout>(stack => stack.Direction = Axis.Vertical);
 
     public static SceneObject Gap(this SceneObject node, float gap) => node.Find<GridLayout>() is not null
         ? node.Set<GridLayout>(grid => grid.Spacing = new Vector2(gap))
@@ -63,7 +67,8 @@ public static partial class Placing
     public static SceneObject Pad(this SceneObject node, float horizontal, float vertical) =>
         node.Pad(new Insets(horizontal, vertical));
 
-    public static SceneObject Pad(this SceneObject node, Insets padding) => node.Set<LayoutGroup>(group => group.Padding = padding);
+    public static SceneObject Pad(this SceneObject node, Insets padding) =>
+        node.Set<LayoutGroup>(group => group.Padding = padding);
 
     /// <summary>Moves a label's text, or a group's children, to this side.</summary>
     public static SceneObject AlignLeft(this SceneObject node) =>
@@ -90,7 +95,8 @@ public static partial class Placing
     private static SceneObject Aligned(this SceneObject node, Axis axis, float share, Action<Label> alignText) =>
         node.Find<LayoutGroup>() switch
         {
-            StackLayout => node.Set<StackLayout>(stack => stack.Alignment = stack.Alignment.WithElement((int)axis, share)),
+            StackLayout =>
+                node.Set<StackLayout>(stack => stack.Alignment = stack.Alignment.WithElement((int)axis, share)),
             GridLayout => node.Set<GridLayout>(grid => grid.Alignment = grid.Alignment.WithElement((int)axis, share)),
             _ => node.Lettered(alignText),
         };

@@ -10,23 +10,31 @@ public static partial class Placing
 
     public static SceneObject At(this SceneObject node, float x, float y) => node.Pinned(Middle, Middle, x, y);
 
-    public static SceneObject Top(this SceneObject node, float margin, float x = 0) => node.Pinned(Middle, 1, x, -margin);
+    public static SceneObject Top(this SceneObject node, float margin, float x = 0) =>
+        node.Pinned(Middle, 1, x, -margin);
 
-    public static SceneObject Bottom(this SceneObject node, float margin, float x = 0) => node.Pinned(Middle, 0, x, margin);
+    public static SceneObject Bottom(this SceneObject node, float margin, float x = 0) =>
+        node.Pinned(Middle, 0, x, margin);
 
-    public static SceneObject Left(this SceneObject node, float margin, float y = 0) => node.Pinned(0, Middle, margin, y);
+    public static SceneObject Left(this SceneObject node, float margin, float y = 0) =>
+        node.Pinned(0, Middle, margin, y);
 
-    public static SceneObject Right(this SceneObject node, float margin, float y = 0) => node.Pinned(1, Middle, -margin, y);
+    public static SceneObject Right(this SceneObject node, float margin, float y = 0) =>
+        node.Pinned(1, Middle, -margin, y);
 
     public static SceneObject TopLeft(this SceneObject node, float left, float top) => node.Pinned(0, 1, left, -top);
 
-    public static SceneObject TopRight(this SceneObject node, float right, float top) => node.Pinned(1, 1, -right, -top);
+    public static SceneObject TopRight(this SceneObject node, float right, float top) =>
+        node.Pinned(1, 1, -right, -top);
 
-    public static SceneObject BottomLeft(this SceneObject node, float left, float bottom) => node.Pinned(0, 0, left, bottom);
+    public static SceneObject BottomLeft(this SceneObject node, float left, float bottom) =>
+        node.Pinned(0, 0, left, bottom);
 
-    public static SceneObject BottomRight(this SceneObject node, float right, float bottom) => node.Pinned(1, 0, -right, bottom);
+    public static SceneObject BottomRight(this SceneObject node, float right, float bottom) =>
+        node.Pinned(1, 0, -right, bottom);
 
-    public static SceneObject Stretch(this SceneObject node, float margin = 0) => node.Stretch(margin, margin, margin, margin);
+    public static SceneObject Stretch(this SceneObject node, float margin = 0) =>
+        node.Stretch(margin, margin, margin, margin);
 
     public static SceneObject Stretch(this SceneObject node, float left, float bottom, float right, float top)
     {
@@ -63,7 +71,9 @@ public static partial class Placing
         return node;
     }
 
-    /// <summary>After placing: the share of the widget that stands at its place, and that it turns and scales about.</summary>
+    /// <summary>
+    /// After placing: the share of the widget that stands at its place, and that it turns and scales about.
+    /// </summary>
     public static SceneObject Pivoted(this SceneObject node, float x, float y) =>
         node.Set<RectNode>(rect => rect.Pivot = new Vector2(x, y));
 

@@ -1,6 +1,8 @@
 namespace Vantorel.Screens;
 
-/// <summary>Says what a widget reads, looks like and does. What concerns text goes to the widget's first label.</summary>
+/// <summary>
+/// Says what a widget reads, looks like and does. What concerns text goes to the widget's first label.
+/// </summary>
 public static class Styling
 {
     /// <summary>Says a text key in the current language: <c>.Key(nameof(Locale.shop))</c>.</summary>
@@ -32,7 +34,9 @@ public static class Styling
         return node.Set<Graphic>(graphic => graphic.Color = color);
     }
 
-    /// <summary>Has the texts and icons below take the colour for a light or a dark picture of the caller's own.</summary>
+    /// <summary>
+    /// Has the texts and icons below take the colour for a light or a dark picture of the caller's own.
+    /// </summary>
     public static SceneObject Surfaced(this SceneObject node, bool light)
     {
         node.Ensure<Surface>().IsLight = light;
@@ -50,7 +54,8 @@ public static class Styling
     public static SceneObject Masked(this SceneObject node, float cornerRadius = 0) =>
         node.With(new RectMask { CornerRadius = cornerRadius });
 
-    public static SceneObject Disabled(this SceneObject node) => node.Set<Selectable>(control => control.Interactable = false);
+    public static SceneObject Disabled(this SceneObject node) =>
+        node.Set<Selectable>(control => control.Interactable = false);
 
     /// <summary>Has a toggle start on.</summary>
     public static SceneObject On(this SceneObject node) => node.Set<Toggle>(toggle => toggle.SetWithoutNotice(true));

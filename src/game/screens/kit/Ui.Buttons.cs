@@ -18,7 +18,7 @@ public static partial class Ui
             button.Adopt(Icon("icon", glyph, iconSize).Left(margin, y: 4));
         }
 
-        label.Stretch(icon is null ? margin : margin + iconSize + Space.Tiny, 16, margin, 8);
+        label.Stretch(icon is null ? margin : margin + iconSize + Space.Tiny, 21, margin, 13);
         return button;
     }
 
@@ -44,7 +44,7 @@ public static partial class Ui
             Face = face,
             Off = face.Picture,
             Disabled = Skin.Button("disabled", round).Picture,
-            DisabledAlpha = 0.8f,
+            DisabledAlpha = 0.85f,
             Sheen = Skin.Button("sheen", round).NewImage(),
         };
         return Group(name, label)

@@ -17,7 +17,8 @@ public static partial class Ui
         const float barWidth = 18;
 
         var thumb = Shape("thumb", Skin.Pill).Tint(Palette.Wood).Stretch();
-        var bar = Shape("bar", Skin.Pill).Tint(Palette.Steel.WithAlpha(0.25f)).AlongRight(barWidth, margin: 0, inset: Space.Tiny)
+        var bar = Shape("bar", Skin.Pill).Tint(Palette.Steel.WithAlpha(0.25f))
+            .AlongRight(barWidth, margin: 0, inset: Space.Tiny)
             .Adopt(thumb).Solid().With(new Scrollbar { Thumb = thumb.Rect });
 
         // The padding leaves room for a row to swell under the pointer.

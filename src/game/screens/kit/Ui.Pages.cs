@@ -15,7 +15,8 @@ public static partial class Ui
             Backdrop(),
             Shape("ribbon", Skin.Ribbon).Size(900, RibbonHeight).Top(36),
             RibbonLabel("title").Size(760, 68).Top(47),
-            Button("back", Tone.Quiet, Screens.Icon.Back).Key(nameof(Locale.back)).Size(280, 92).TopLeft(Space.Large, 40))
+            Button("back", Tone.Quiet, Screens.Icon.Back).Key(nameof(Locale.back)).Size(280, 92)
+                .TopLeft(Space.Large, 40))
         .Adopt(children);
 
     /// <inheritdoc cref="Page"/>
@@ -31,7 +32,8 @@ public static partial class Ui
         where T : Component, new() => Dialog(name, children).With(new T());
 
     /// <summary>A clear sheet that lets the pointer through, until it is given a backdrop or a dimmer.</summary>
-    public static SceneObject Overlay(string name, params ReadOnlySpan<SceneObject> children) => Group(name, children).Stretch();
+    public static SceneObject Overlay(string name, params ReadOnlySpan<SceneObject> children) =>
+        Group(name, children).Stretch();
 
     /// <inheritdoc cref="Overlay"/>
     public static SceneObject Overlay<T>(string name, params ReadOnlySpan<SceneObject> children)
@@ -47,7 +49,8 @@ public static partial class Ui
             Cloud("high cloud", top: 110, start: -420, speed: 9),
             Cloud("low cloud", top: 420, start: -1500, speed: -14),
             Wave("far", bottom: 160, crestToCrest: 160, speed: -9, period: 6.1f),
-            Picture("ship", "ui/ship").Size(416, 240).BottomLeft(110, 152).With(new Drift { Bob = 6, Roll = 1.4f, Period = 5.3f }),
+            Picture("ship", "ui/ship").Size(416, 240).BottomLeft(110, 152)
+                .With(new Drift { Bob = 6, Roll = 1.4f, Period = 5.3f }),
             Wave("middle", bottom: 28, crestToCrest: 240, speed: -20, period: 5.3f),
             Wave("near", bottom: -50, crestToCrest: 400, speed: -38, period: 4.4f))
         .Stretch().Solid();

@@ -1,6 +1,7 @@
 namespace Vantorel.Screens;
 
-// Labels. Each is centred, wraps, takes the colour that reads on what it lies on, and shrinks in a box too small for it.
+// Labels. Each is centred, wraps, takes the colour that reads on what it lies on, and shrinks in a box too small for
+// it.
 public static partial class Ui
 {
     /// <summary>The few big words of a full-screen moment.</summary>
@@ -11,7 +12,8 @@ public static partial class Ui
     public static SceneObject Paragraph(string name) => Text(name).Set<Label>(label => label.LineHeight = 1.35f);
 
     /// <summary>Small print in a softer colour.</summary>
-    public static SceneObject Caption(string name) => Text(name, TextSize.Small).Set<Legible>(look => look.Muted = true);
+    public static SceneObject Caption(string name) =>
+        Text(name, TextSize.Small).Set<Legible>(look => look.Muted = true);
 
     public static SceneObject Text(string name, float size = TextSize.Body) => Group(name).With(
         new Label { FontSize = size, MinFontSize = MathF.Min(size, TextSize.Least) },

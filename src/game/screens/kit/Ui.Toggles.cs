@@ -19,7 +19,9 @@ public static partial class Ui
     /// <summary>One of several choices, 96 by 88 units, which turns gold; a ToggleLabelRich with a "label".</summary>
     public static SceneObject Chip(string name) => Chosen(name, Skin.Tile, Skin.ChosenChip).Size(96, 88);
 
-    /// <summary>A square of 168 units for a picture, which gets a brass frame; a ToggleLabelRich with a hidden "label".</summary>
+    /// <summary>
+    /// A square of 168 units for a picture, which gets a brass frame; a ToggleLabelRich with a hidden "label".
+    /// </summary>
     public static SceneObject Tile(string name, params ReadOnlySpan<SceneObject> children)
     {
         var tile = Chosen(name, Skin.Tile, Skin.ChosenTile).Size(168).Adopt(children);
@@ -38,7 +40,8 @@ public static partial class Ui
             tab.Adopt(Icon("icon", glyph, iconSize).Left(Space.Medium, y: -5));
         }
 
-        tab.Child("label").Stretch(icon is null ? Space.Small : Space.Medium + iconSize + Space.Tiny, 0, Space.Small, 10);
+        tab.Child("label")
+            .Stretch(icon is null ? Space.Small : Space.Medium + iconSize + Space.Tiny, 0, Space.Small, 10);
         return tab;
     }
 

@@ -1,4 +1,5 @@
 using Tamsel.UI;
+using Vantorel.Common;
 
 namespace Vantorel.Screens;
 
@@ -15,11 +16,16 @@ public static partial class Ui
         const float knobSize = 64;
 
         var knob = Shape("handle", Skin.Knob).Size(knobSize).Solid();
+        if (audible)
+        {
+            knob.Add<UIClickOnPointerDown>();
+        }
+
         var fill = Shape("fill", Skin.Fill).Tint(Palette.Lagoon).Stretch(-Space.Small, 0, 0, 0);
         var slider = Group(name,
                 Shape("track", Skin.Track).Across(32, margin: 11),
                 Group("fill area", fill).Across(22, margin: knobSize / 2),
-                Group("travel", audible ? knob.With(new Common.UIClickOnPointerDown()) : knob).Across(0, margin: knobSize / 2))
+                Group("travel", knob).Across(0, margin: knobSize / 2))
             .Wide(ControlWidth, knobSize);
         return slider.Operated(new Slider { Fill = fill.Rect, Handle = knob.Rect }, new ControlLook { Swells = false });
     }
@@ -33,14 +39,22 @@ public static partial class Ui
             .With(new Slider { Fill = fill.Rect, Interactable = false });
     }
 
-    /// <summary>An InputField. <see cref="Styling.Key"/> and <see cref="Styling.Says"/> set its "placeholder".</summary>
+    /// <summary>
+    /// An InputField. <see cref="Styling.Key"/> and <see cref="Styling.Says"/> set its "placeholder".
+    /// </summary>
     public static SceneObject Field(string name, int characterLimit = 0)
     {
-        var placeholder = Text("placeholder").AlignLeft().Tint(Palette.Steel.WithAlpha(0.65f)).Stretch(Space.Medium, 0, Space.Medium, 4);
+        var placeholder = Text("placeholder").AlignLeft().Tint(Palette.Steel.WithAlpha(0.65f))
+            .Stretch(Space.Medium, 0, Space.Medium, 4);
         var text = new InputLabel { FontSize = TextSize.Body, Color = Palette.Ink };
         return Shape(name, Skin.Field).Wide(ControlWidth, FieldHeight).Solid()
             .Adopt(placeholder, Group("text").With(text).Stretch(Space.Medium, 0, Space.Medium, 4))
-            .With(new InputField { TextLabel = text, Placeholder = placeholder.Get<Label>(), CharacterLimit = characterLimit });
+            .With(new InputField
+            {
+                TextLabel = text,
+                Placeholder = placeholder.Get<Label>(),
+                CharacterLimit = characterLimit,
+            });
     }
 
     /// <summary>A Dropdown for a handful of options.</summary>

@@ -11,7 +11,8 @@ public static partial class Ui
     public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) =>
         new SceneObject(name, children).With(new RectNode());
 
-    public static SceneObject Row(string name, params ReadOnlySpan<SceneObject> children) => Column(name, children).AsRow();
+    public static SceneObject Row(string name, params ReadOnlySpan<SceneObject> children) =>
+        Column(name, children).AsRow();
 
     public static SceneObject Column(string name, params ReadOnlySpan<SceneObject> children) =>
         Group(name, children).With(
@@ -19,7 +20,8 @@ public static partial class Ui
             new LayoutItem { Width = Sizing.Fill, Height = Sizing.Fit });
 
     /// <summary>With no number of columns, as many as there is room for.</summary>
-    public static SceneObject Grid(string name, Vector2 cell, int columns = 0, params ReadOnlySpan<SceneObject> children) =>
+    public static SceneObject Grid(
+        string name, Vector2 cell, int columns = 0, params ReadOnlySpan<SceneObject> children) =>
         Group(name, children).With(
             new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(Space.Small) },
             new LayoutItem { Width = Sizing.Fill, Height = Sizing.Fit });
@@ -29,7 +31,8 @@ public static partial class Ui
 
     /// <summary>A sheet of riveted paper, laid out as a column.</summary>
     public static SceneObject Card(string name, params ReadOnlySpan<SceneObject> children) =>
-        Sheet(name, Skin.Card, light: true, children).Pad(new Insets(Space.Large, Space.Large + Space.Tiny, Space.Large, 40));
+        Sheet(name, Skin.Card, light: true, children)
+            .Pad(new Insets(Space.Large, Space.Large + Space.Tiny, Space.Large, 40));
 
     /// <summary>Dark glass, for what lies over the ship; laid out as a column.</summary>
     public static SceneObject Panel(string name, params ReadOnlySpan<SceneObject> children) =>

@@ -1,6 +1,6 @@
 namespace Vantorel.Screens;
 
-/// <summary>Shows the state of the control on its object: it swells under the pointer, sinks when pressed, and fades when disabled.</summary>
+/// <summary>Has the control on its object swell under the pointer, sink when pressed and fade when disabled.</summary>
 public sealed class ControlLook : Component
 {
     private const float HoverGrowth = 7;
@@ -69,7 +69,12 @@ public sealed class ControlLook : Component
 
         shown = (state, on);
         Face?.Picture = (disabled ? Disabled : null) ?? (on ? On : null) ?? Off;
-        Sheen?.Color = state == ControlState.Hovered ? HoverSheen : state == ControlState.Pressed ? PressSheen : Color.Clear;
+        Sheen?.Color = state switch
+        {
+            ControlState.Hovered => HoverSheen,
+            ControlState.Pressed => PressSheen,
+            _ => Color.Clear,
+        };
         Mark?.Active = on;
     }
 

@@ -25,7 +25,10 @@ public sealed class Legible : Component
             graphic.Color = chosen = surface is { IsLight: true }
                 ? Muted ? Palette.Steel : Palette.Ink
                 : Muted ? Palette.Mist : Palette.Paper;
-            (graphic as Label)?.Outline = surface is null ? new TextOutline(Palette.Ink, RimShare * ((Label)graphic).FontSize) : null;
+            if (graphic is Label label)
+            {
+                label.Outline = surface is null ? new TextOutline(Palette.Ink, RimShare * label.FontSize) : null;
+            }
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantorel.Common;
 
-/// <summary>On a slider's handle: keeps the click looping while the handle is held, so that its loudness can be judged.</summary>
+/// <summary>
+/// On a slider's handle: keeps the click looping while the handle is held, so that its loudness can be judged.
+/// </summary>
 public sealed class UIClickOnPointerDown : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     [NotCopied] private bool looping;

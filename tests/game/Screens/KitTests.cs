@@ -46,7 +46,11 @@ public sealed class KitTests : InterfaceTest
     [Fact]
     public void A_disabled_button_is_silent_and_a_held_handle_clicks_until_it_is_hidden()
     {
-        var click = Scenes.Add(AudioLayout.Build()).Get<GameAudioClips>().UIClick!;
+        // The audio manager reads the root controller's settings once, when it is created.
+        GameController.Instance = new GameController();
+        var click = Scenes.Add(AudioLayout.Build()).Get<GameAudioClips>().UIClick;
+        GameController.Instance = null!;
+
         var (button, slider) = (Ui.Button("button").Disabled().Top(0), Ui.Slider("slider", audible: true));
         Show(button, slider);
         ClickOn(button);

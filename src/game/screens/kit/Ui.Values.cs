@@ -35,7 +35,7 @@ public static partial class Ui
     {
         var fill = Shape("fill", Skin.Fill).Tint(color ?? Palette.Lagoon).Stretch();
         return Shape(name, Skin.Track).Wide(ControlWidth, 40)
-            .Adopt(Group("fill area", fill).Stretch(5))
+            .Adopt(Group("fill area", fill).Stretch(5).Masked(cornerRadius: 15))
             .With(new Slider { Fill = fill.Rect, Interactable = false });
     }
 

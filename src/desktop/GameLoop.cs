@@ -12,6 +12,7 @@ internal static class GameLoop
         using var cursor = new MouseCursor();
         var input = new WindowInput(window);
         Input.Clipboard = new SystemClipboard();
+        Browser.Opener = GameWindow.OpenInBrowser;
         Game.Start(options);
 
         Action draw = window.ShowFrame;

@@ -52,6 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "0");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
         // Without a display SDL settles for a driver that draws into nothing.
@@ -64,6 +65,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_Quit();
         return null;
+    }
+
+    public static void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            Log.Warning($"No browser opened {address}: {SDL_GetError()}");
+        }
     }
 
     /// <summary>Shows the current frame, unless the window is minimised.</summary>

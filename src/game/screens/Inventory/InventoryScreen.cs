@@ -7,5 +7,7 @@ public sealed class InventoryScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public void Show(int colorIndex, int[] takenColors) => Open();
+
     public sealed class ControlsClass;
 }

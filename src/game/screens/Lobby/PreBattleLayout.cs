@@ -1,7 +1,37 @@
 namespace Vantorel.Screens;
 
-/// <summary>The tree of <see cref="PreBattleScreen"/>.</summary>
+/// <summary>The lobby keeps to the top edge: the quay, the joystick and the HUD need the rest.</summary>
 internal static class PreBattleLayout
 {
-    public static SceneObject Build() => new SceneObject(nameof(PreBattleScreen)).With(new RectNode(), new PreBattleScreen());
+    public static SceneObject Build() =>
+        Ui.Overlay<PreBattleScreen>("lobby",
+            Ui.Dim("blocker").Inactive(),
+            Ui.Panel("rules",
+                    Ui.Toggle("toggle").Bold(),
+                    Ui.Text("text", TextSize.Small).AlignLeft().Inactive())
+                .Gap(Space.Small).Width(500).TopLeft(Space.Medium, Space.Medium),
+            Ui.Card("room",
+                    Figure("code").FillWidth(3),
+                    Ui.Block("rule", Palette.PaperShade, cornerRadius: 2).Size(4, 88),
+                    Figure("crew").FillWidth(2))
+                .AsRow().Gap(Space.Small).Pad(40, 0).Size(640, 176).Top(Space.Small),
+            Ui.Panel("privacy", PrivacySwitch()).With(new AlphaGroup()).Pad(Space.Small, Space.Tiny).Width(592)
+                .Top(196),
+            Ui.Column("buttons",
+                    Ui.Button("menu", Tone.Quiet, Icon.Settings),
+                    ChatButtonLayout.Wide("chat"))
+                .Gap(Space.Small).Width(380).TopRight(Space.Medium, Space.Medium),
+            Ui.Button("start", Tone.Primary, Icon.Anchor).FontSize(TextSize.Heading).Size(480, 120)
+                .Bottom(Space.Large));
+
+    private static SceneObject Figure(string name) =>
+        Ui.Column(name, Ui.Caption("caption"), Ui.Heading("value")).Gap(0);
+
+    // The left label names the private position, which is "on": so this one switch runs from right to left.
+    private static SceneObject PrivacySwitch()
+    {
+        var control = Ui.Switch("switch").Set<ControlLook>(look => look.DisabledAlpha = 1);
+        control.Child("track").LocalScale = new Vector2(-1, 1);
+        return control;
+    }
 }

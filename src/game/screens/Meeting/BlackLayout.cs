@@ -1,7 +1,13 @@
 namespace Vantorel.Screens;
 
-/// <summary>The tree of <see cref="BlackScreen"/>.</summary>
+/// <summary>Pale words in the dark, over a lifebuoy adrift.</summary>
 internal static class BlackLayout
 {
-    public static SceneObject Build() => new SceneObject(nameof(BlackScreen)).With(new RectNode(), new BlackScreen());
+    public static SceneObject Build() =>
+        Ui.Overlay<BlackScreen>("black",
+            Ui.Block("dark", Color.Black).Stretch().Solid(),
+            Ui.Column("words",
+                    Ui.Heading("label").Verbatim().Tint(Palette.Paper),
+                    Ui.Picture("ornament", "meeting/adrift"))
+                .Gap(Space.Large).Width(1500).At(0, 0));
 }

@@ -2,17 +2,42 @@ using Vantorel.Battle.Player;
 
 namespace Vantorel.Battle.Map;
 
-/// <summary>The directory of what the battle needs from the map.</summary>
+/// <summary>The map's directory: where the battle finds its spawn points, spots, dummies, cameras and lights.</summary>
 public sealed class MapController : EventsAwareBehavior
 {
-    public required GlobalLight GlobalLight { get; init; }
-    public required PointLight SecCamsLight { get; init; }
+    public required SceneObject SpawnLobbyRoot { get; init; }
+    public required SceneObject SpawnMapRoot { get; init; }
+    public required SceneObject TasksRoot { get; init; }
+    public required SceneObject DummyPlayersRoot { get; init; }
+    public required SceneObject SecCamsRoot { get; init; }
+    public required SceneObject SabotageRoot { get; init; }
     public required MiniMapController MiniMap { get; init; }
+    public required GlobalLight GlobalLight { get; init; }
 
-    public SceneObject[] SpawnLobbyPoints => [.. Object.Child("lobby spawns").Children];
-    public SceneObject[] SpawnMapPoints => [.. Object.Child("map spawns").Children];
-    public TaskController[] TaskControllers => [];
-    public CharacterController[] DummyCharacters => [];
-    public SecCamController[] SecCams => [];
-    public SabotageController[] Sabotages => [];
+    /// <summary>The glow of the watch room's monitors.</summary>
+    public required PointLight SecCamsLight { get; init; }
+
+    public SceneObject[] SpawnLobbyPoints => [.. SpawnLobbyRoot.Children];
+
+    public SceneObject[] SpawnMapPoints => [.. SpawnMapRoot.Children];
+
+    /// <summary>The root spot of every task.</summary>
+    public TaskController[] TaskControllers =>
+        [.. TasksRoot.Children.Select(child => child.Find<TaskController>()).OfType<TaskController>()];
+
+    public CharacterController[] DummyCharacters => AllBelow<CharacterController>(DummyPlayersRoot);
+
+    public SecCamController[] SecCams => AllBelow<SecCamController>(SecCamsRoot);
+
+    public SabotageController[] Sabotages => AllBelow<SabotageController>(SabotageRoot);
+
+    // Every device builds the same tree, so a vent's place in it can name the vent to the others.
+    protected override void OnCreate()
+    {
+        foreach (var (number, vent) in Object.FindBelow<VentController>().Index())
+            vent.SetId(number);
+    }
+
+    private static T[] AllBelow<T>(SceneObject root)
+        where T : Component => [.. root.FindBelow<T>(includeInactive: true)];
 }

@@ -1,4 +1,91 @@
+using Vantorel.Battle.Player;
+using Vantorel.Screens;
+
 namespace Vantorel.Battle.Map;
 
-/// <summary>A vent, through which impostors travel to the others of its group.</summary>
-public sealed class VentController : EventsAwareBehavior;
+/// <summary>A vent, through which impostors travel to the others that share its parent.</summary>
+public sealed partial class VentController : EventsAwareBehavior, ITriggerListener
+{
+    /// <summary>The vent in which the local player hides.</summary>
+    private static VentController? activeVent;
+
+    private VentController[] neighbors = [];
+    private bool isBusy;
+    private bool isOffered;
+
+    /// <summary>Where a sailor stands before jumping in and after climbing out.</summary>
+    public required SceneObject Above { get; init; }
+
+    /// <summary>Where a hidden sailor waits.</summary>
+    public required SceneObject Below { get; init; }
+
+    public required SceneObject Highlight { get; init; }
+    public required Animator Animator { get; init; }
+    public required ActionData ActionData { get; init; }
+
+    private static bool IsLocalPlayerInside => BattleController.PlayerData.State == PlayerState.InVent;
+
+    public void SetId(int id) => ActionData.Id = $"vent_{id}";
+
+    public void SetArrows(bool shown)
+    {
+        foreach (var neighbor in neighbors)
+            GameEvents.Raise(GameEvent.Arrow(neighbor, shown));
+    }
+
+    /// <summary>Brings the hidden local player here. The others learn of it only from the climbing out.</summary>
+    public void Teleport()
+    {
+        if (activeVent is null)
+            return;
+
+        GameEvents.Raise(GameEvent.Arrow(this, false));
+        GameEvents.Raise(GameEvent.Arrow(activeVent, true));
+        activeVent = this;
+        BattleController.Player.Teleport(Below.Position3);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!BattleController.IsImpostor || BattleController.IsDead)
+            return;
+
+        BattleController.TutorialPopupShow(TutorialPopup.PopupType.P2_3);
+        isOffered = true;
+        GameEvents.Raise(GameEvent.ActionAvailable(ActionData));
+        Highlight.Active = !IsLocalPlayerInside;
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        GameEvents.Raise(GameEvent.ActionClear(ActionData));
+        Highlight.Active = isOffered = false;
+    }
+
+    protected override void OnCreate()
+    {
+        var siblings = Object.Parent!.Children.Where(sibling => sibling != Object);
+        neighbors = [.. siblings.Select(sibling => sibling.Find<VentController>()).OfType<VentController>()];
+        RegisterEvent(GameEventType.ActionActivate, OnActionActivate);
+        RegisterEvent(GameEventType.MoveInOutVent, OnMoveInOutVent);
+        RegisterEvent(GameEventType.VotingEnd, _ => BreakOff());
+    }
+
+    protected override void OnDestroy() => activeVent = null;
+
+    private void OnActionActivate(GameEvent activation)
+    {
+        if (!isBusy && ActionData.Equals(activation.ActionData))
+            GameEvents.Raise(GameEvent.MoveInOutVent(ActionData.Id!, moveIn: !IsLocalPlayerInside));
+    }
+
+    private void OnMoveInOutVent(GameEvent move)
+    {
+        if (move.Text != ActionData.Id)
+            return;
+
+        var player = BattleController.Players.PlayerDataGet(move.SourceID);
+        if (player.State is PlayerState.None or PlayerState.InVent)
+            StartRoutine(move.Bool ? JumpIn(player.CharacterController) : ClimbOut(player.CharacterController));
+    }
+}

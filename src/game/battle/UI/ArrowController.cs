@@ -1,0 +1,49 @@
+namespace Vantorel.Battle.UI;
+
+/// <summary>An arrow that points from one thing on the map at another, from the screen's edge if it is beyond.</summary>
+public sealed class ArrowController : Component
+{
+    public SceneObject? Start { get; set; }
+    public SceneObject? End { get; set; }
+
+    /// <summary>How far the arrow keeps from the target or the edge, or from the source when it sticks to it.</summary>
+    public float DistanceOffset { get; init; }
+
+    /// <summary>Nearer to its target than this the arrow shrinks; 0 for never.</summary>
+    public float DistanceScaleDown { get; init; }
+
+    /// <summary>The scale below which it vanishes.</summary>
+    public float ScaleThreshold { get; init; } = 0.3f;
+
+    /// <summary>Whether the arrow is part of the interface rather than of the world.</summary>
+    public bool InUI { get; init; } = true;
+
+    public bool StickToSource { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Start.Exists() || !End.Exists() || Camera.Main is not { } camera)
+            return;
+
+        var (source, way) = (Start.Position, End.Position - Start.Position);
+        var (direction, distance) = (way.Normalized(), way.Length());
+        var reach = StickToSource
+            ? DistanceOffset
+            : MathF.Min(distance, DistanceToEdge(camera.View, source, direction)) - DistanceOffset;
+        var place = source + direction * reach;
+        Object.Position = InUI ? camera.WorldToScreen(place) : place;
+        Object.LocalRotation = way.Angle();
+
+        if (DistanceScaleDown > 0)
+        {
+            var scale = Maths.Clamp01(distance / DistanceScaleDown);
+            Object.LocalScale = new Vector2(scale < ScaleThreshold ? 0 : scale);
+        }
+    }
+
+    private static float DistanceToEdge(Box view, Vector2 from, Vector2 direction) => MathF.Min(
+        Crossing((direction.X < 0 ? view.X : view.Right) - from.X, direction.X),
+        Crossing((direction.Y < 0 ? view.Y : view.Top) - from.Y, direction.Y));
+
+    private static float Crossing(float gap, float speed) => speed == 0 ? float.PositiveInfinity : gap / speed;
+}

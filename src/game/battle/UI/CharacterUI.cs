@@ -1,0 +1,43 @@
+using Tamsel;
+using Vantorel.Battle.Player;
+
+namespace Vantorel.Battle.UI;
+
+/// <summary>The name that floats over a sailor for as long as the local player sees it.</summary>
+public sealed class CharacterUI : EventsAwareControlsBehavior
+{
+    private const int MaxNameLength = 20;
+
+    private static readonly Color AccompliceColor = Color.Hex("#fe3401");
+
+    public ControlsClass Controls = null!;
+
+    public CharacterController Character { get; set; } = null!;
+
+    private bool IsSeen =>
+        Character.PlayerData.State != PlayerState.InVent &&
+        !Character.IsBeyondSight &&
+        (Character.IsPlayer || BattleController.Player.PlayerControl.VisibleCharacters.Contains(Character));
+
+    public override object GetControls() => Controls;
+
+    protected override void OnStart() =>
+        Controls.NameLabel.Text = WireText.Cut(Character.PlayerData.UserData.Name, MaxNameLength, int.MaxValue);
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || !BattleController.HasPlayer)
+            return;
+
+        var isAccomplice = BattleController.IsImpostor && Character.PlayerData.IsImpostor;
+        Object.Position = camera.WorldToScreen(Character.UIPoint.Position);
+        Controls.NameLabel.Color = isAccomplice ? AccompliceColor : Color.White;
+        Controls.NameLabel.Object.Active = IsSeen;
+    }
+
+    public sealed class ControlsClass
+    {
+        [Control("name")] public Label NameLabel = null!;
+        [Control("emotion")] public SceneObject EmotionHolder = null!;
+    }
+}

@@ -1,6 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
+using Vantorel.Battle.UI;
 
 namespace Vantorel;
 
@@ -18,21 +19,16 @@ internal static class BattleSceneLayout
         var camera = new Camera { Size = ViewHeight / 2, LayerMask = MapLayers.SeenByTheLiving };
         var follow = new FollowRig { Offset = new Vector2(0, EyeLevel) };
         var view = new SceneObject("main camera").With(camera, follow).Inactive();
-
-        var built = MapBuilder.Build(MapPlan.Load());
-        var map = built.Root.Add(new MapController
-        {
-            GlobalLight = built.GlobalLight,
-            SecCamsLight = built.SecCamsLight,
-            MiniMap = built.MiniMap.Object.Add<MiniMapController>(),
-        });
-
-        yield return new SceneObject("battle", view, map.Object).With(new BattleController
+        var map = MapLayout.Build().Get<MapController>();
+        var battle = new BattleController
         {
             Map = map,
             MainCamera = camera,
             FollowCamera = follow,
-            CharacterTemplate = new SceneObject("sailor").Add<CharacterController>(),
-        });
+            CharacterTemplate = CharacterLayout.Build().Get<CharacterController>(),
+        };
+
+        yield return new SceneObject("battle", view, map.Object, HudLayout.Build())
+            .With(battle, new CharactersOrderController());
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class VentController
         SetBusy(true);
 
         // A remote sailor must not head back for the place where it was last heard of.
-        character.Teleport(Above.Position3);
+        character.Teleport(Above.Position);
         body.Position = Below.Position;
         yield return Wait.Seconds(LidSeconds);
         character.SetHidden(false);

@@ -42,7 +42,7 @@ public sealed partial class VentController : EventsAwareBehavior, ITriggerListen
         GameEvents.Raise(GameEvent.Arrow(this, false));
         GameEvents.Raise(GameEvent.Arrow(activeVent, true));
         activeVent = this;
-        BattleController.Player.Teleport(Below.Position3);
+        BattleController.Player.Teleport(Below.Position);
     }
 
     public void OnTriggerEnter(Collider other)

@@ -47,7 +47,7 @@ public sealed partial class CharacterController
             Object.Position = targetPosition;
     }
 
-    public void Teleport(Vector3 pos) => Object.Position = targetPosition = pos.AsVector2();
+    public void Teleport(Vector2 pos) => Object.Position = targetPosition = pos;
 
     protected override void OnUpdate()
     {

@@ -29,7 +29,7 @@ public sealed partial class CharacterController : EventsAwareBehavior
     public bool IsPlayer => PlayerControl.Object.Active;
 
     /// <summary>The living get no sign of the dead.</summary>
-    public bool IsBeyondSight => PlayerData.IsDead && !(BattleController.HasPlayer && BattleController.IsDead);
+    public bool IsBeyondSight => PlayerData.IsDead && !BattleController.IsDead;
 
     /// <summary>Changes hat and pet. What is neither an item of its kind nor "none" changes nothing.</summary>
     public void VisualSet(CharacterVisualInfo info)
@@ -152,7 +152,7 @@ public sealed partial class CharacterController : EventsAwareBehavior
         if (show.SourceID != ID || IsBeyondSight || type is < ItemType.emotion1 or > ItemType.emotion9)
             return;
 
-        var view = new RigRenderer(ResourceManager.Instance.EmotionSkeletonDataAssset)
+        var view = new RigRenderer(GameController.Instance.ResourceManager.EmotionSkeletonDataAssset)
         {
             SortingLayer = SortingLayers.Unlit,
             Player = { Skin = $"emodji_{type - ItemType.Emotions}" },

@@ -11,7 +11,7 @@ public sealed partial class PlayerController : EventsAwareBehavior
     private const float LeastMoveSquared = 1e-10f;
 
     /// <summary>How far a victim is knocked aside, on the killer's device.</summary>
-    private static readonly Vector3 KnockBack = new(0.3f, -0.3f, 0);
+    private static readonly Vector2 KnockBack = new(0.3f, -0.3f);
 
     private CharacterController characterController = null!;
     private PlayerInterface playerInterface = null!;
@@ -102,9 +102,9 @@ public sealed partial class PlayerController : EventsAwareBehavior
         GameEvents.Raise(GameEvent.Kill(victim.ID));
         victim.PlayerData.State = PlayerState.Dead;
 
-        var place = victim.Object.Position3;
+        var place = victim.Object.Position;
         victim.Teleport(place + KnockBack);
-        GameEvents.Raise(GameEvent.KillTeleport(place));
-        characterController.Lunge(place.AsVector2());
+        GameEvents.Raise(GameEvent.KillTeleport(new Vector3(place, 0)));
+        characterController.Lunge(place);
     }
 }

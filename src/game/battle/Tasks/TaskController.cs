@@ -17,7 +17,7 @@ public sealed class TaskController : Spot
     public TaskController[] Children { get; private set; } = [];
 
     /// <summary>Set on a root once the local player's task is over.</summary>
-    public bool IsTaskCompleted { get; private set; }
+    public bool IsTaskCompleted { get; set; }
 
     /// <summary>Where the arrow to this step aims, if not at the spot itself.</summary>
     public SceneObject? ArrowTarget { get; init; }
@@ -61,6 +61,9 @@ public sealed class TaskController : Spot
             Data.Disabled = false;
 
         GameEvents.Raise(GameEvent.TaskStepStart(Data));
+
+        // A sabotage can begin while the sailor already stands at its repair.
+        Offer();
     }
 
     /// <summary>Opens or closes a step and all that follow it.</summary>

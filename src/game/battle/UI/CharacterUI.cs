@@ -26,7 +26,7 @@ public sealed class CharacterUI : EventsAwareControlsBehavior
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera || !BattleController.HasPlayer)
+        if (Camera.Main is not { } camera || !BattleController.Player.Exists())
             return;
 
         var isAccomplice = BattleController.IsImpostor && Character.PlayerData.IsImpostor;

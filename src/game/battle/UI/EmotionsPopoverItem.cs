@@ -59,6 +59,6 @@ public sealed class EmotionsPopoverItem : ControlsBehavior
         [Control("")] public Toggle Toggle = null!;
         [Control("icon")] public Image Image = null!;
         [Control("price")] public SceneObject Token = null!;
-        [Control("price/text")] public Label TokenText = null!;
+        [Control("price/label")] public Label TokenText = null!;
     }
 }

@@ -69,11 +69,11 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
         }
     }
 
-    // Late, so that a click at the start of the next frame meets what the player saw in this one.
+    // After the frame's moves and events, so that the next click meets what the player saw.
     protected override void OnAnimate()
     {
         UpdateActionsState();
-        if (!BattleController.HasPlayer)
+        if (!BattleController.Player.Exists())
             return;
 
         UpdateKillTarget();
@@ -85,7 +85,7 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
 
     private void UpdateActionsState()
     {
-        var isOnDeck = BattleController.HasPlayer && PlayerInterface.IsOnShow && !isMapOpened;
+        var isOnDeck = BattleController.Player.Exists() && PlayerInterface.IsOnShow && !isMapOpened;
 
         // The stay in a vent is a pause, but the way out is a button.
         var canAct = isOnDeck && (!BattleController.IsPaused || BattleController.PlayerData.State == PlayerState.InVent);

@@ -7,5 +7,11 @@ public sealed class PopupBuyForTokenScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public IEnumerator Show(ItemProduct item, StaticData.TokenShopItem tokenShopItem)
+    {
+        Open();
+        yield return Wait.Until(() => !Object.Active);
+    }
+
     public sealed class ControlsClass;
 }

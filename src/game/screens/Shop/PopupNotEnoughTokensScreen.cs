@@ -7,5 +7,7 @@ public sealed class PopupNotEnoughTokensScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public void Show(ItemType itemType, int tokenPrice) => Open();
+
     public sealed class ControlsClass;
 }

@@ -32,16 +32,18 @@ public sealed partial class Painter
     /// <summary>Draws a line with round ends and corners through the points.</summary>
     public void Stroke(IReadOnlyList<Vector2> points, bool closed, Color color, float width)
     {
-        Apply();
         linePaint.StrokeWidth = width;
         linePaint.Color = ToSkia(color * Tint);
         linePaint.ColorFilter = Material is { Greyscale: true } ? GreyFilter : null;
 
-        // Single lines are drawn by the graphics card alone; one long smooth path would go through the processor.
+        // Single level lines are drawn by the graphics card alone; a slanting or long smooth path would go through the
+        // processor. So each is drawn level, in a space that is turned.
         for (var index = closed ? 0 : 1; index < points.Count; index++)
         {
             var previous = points[(index + points.Count - 1) % points.Count];
-            Canvas.DrawLine(ToCanvas(previous), ToCanvas(points[index]), linePaint);
+            var run = points[index] - previous;
+            Apply(Matrix3x2.CreateRotation(MathF.Atan2(run.Y, run.X)) * Matrix3x2.CreateTranslation(previous));
+            Canvas.DrawLine(0, 0, run.Length(), 0, linePaint);
         }
     }
 

@@ -81,4 +81,28 @@ public sealed class MapContentTests : StageTest
             Assert.True(grid.DistancesFrom(inside).Count > 100, $"Nobody can walk about in the {room.Plan.Name}.");
         }
     }
+
+    [Fact]
+    public void A_door_that_shuts_on_a_sailor_pushes_them_onto_the_floor_and_never_into_a_wall()
+    {
+        Vector2[] facing = [new(0.9f, 0.75f), new(-0.9f, 0.1f), new(0, 1.5f)];
+        Vector2[] sideways = [new(0.05f, 0.9f), new(-0.05f, -0.9f)];
+        foreach (var (plan, door) in map.Rooms.SelectMany(room => room.Plan.Doors.Zip(room.Doors)))
+        {
+            foreach (var offset in plan.Sideways ? sideways : facing)
+            {
+                door.Blocker.Enabled = false;
+                var sailor = new SceneObject("sailor").MovedTo(plan.At + offset)
+                    .With(new Body(), new CircleCollider { Radius = 0.3f });
+                Scenes.Add(sailor);
+                Frames();
+                door.Blocker.Enabled = true;
+                Seconds(0.5);
+
+                Assert.Empty(Physics.OverlapPoint(sailor.Position, 1 << MapLayers.Obstacle));
+                Assert.NotEmpty(Physics.OverlapPoint(sailor.Position, 1 << MapLayers.Floor));
+                sailor.DestroyNow();
+            }
+        }
+    }
 }

@@ -17,7 +17,7 @@ internal static class SceneryBuilder
         BuildGround(plan.Quay, []),
         new SceneObject("areas", [.. plan.Areas.Select(area => BuildSurface(area, Tier.Floor, []))]),
         new SceneObject("sills").With([.. plan.Rooms.SelectMany(room => BuildSills(room, plan, walls))]),
-        new SceneObject("walls", [.. walls.Select(BuildWall)]));
+        new SceneObject("walls", [.. walls.Select(wall => BuildWall(wall, walls))]));
 
     /// <summary>A brass strip across each of a room's openings, where two floors meet.</summary>
     private static IEnumerable<Renderer> BuildSills(RoomPlan room, MapPlan plan, Wall[] walls) => Outline
@@ -64,15 +64,14 @@ internal static class SceneryBuilder
         return BuildSurface(plan, Tier.Ground, holes).Adopt(hull);
     }
 
-    // The top is a broad line whose inner half the floor or the face then covers.
-    private static SceneObject BuildWall(Wall wall)
+    private static SceneObject BuildWall(Wall wall, Wall[] all)
     {
         Vector2[] foot = [wall.Foot.From, wall.Foot.To];
         var built = new SceneObject("wall") { Layer = MapLayers.Obstacle }.With(
             new ChainCollider { Points = foot },
             new ShadowCaster { Points = foot, Closed = false, FaceHeight = Wall.Height + WallTopWidth },
-            ShipArt.Line(wall.Top, ShipArt.Ink, 2 * (WallTopWidth + InkWidth)).On(Tier.WallShade),
-            ShipArt.Line(wall.Top, WallTopColor, 2 * WallTopWidth).On(Tier.WallTop),
+            BuildTop(wall, all, ShipArt.Ink, WallTopWidth + InkWidth).On(Tier.WallShade),
+            BuildTop(wall, all, WallTopColor, WallTopWidth).On(Tier.WallTop),
             ShipArt.Line(wall.Top, ShipArt.Ink, InkWidth).On(Tier.WallLine));
         if (wall.Foot.IsFar)
         {
@@ -84,4 +83,20 @@ internal static class SceneryBuilder
 
         return built;
     }
+
+    /// <summary>A band outside the wall's top line, run on at each end as far as the corner needs.</summary>
+    private static PolygonRenderer BuildTop(Wall wall, Wall[] all, Color color, float width)
+    {
+        var along = wall.Foot.Direction * width;
+        var outward = new Vector2(along.Y, -along.X);
+        var from = wall.Top.From - along * Mitre(Array.Find(all, other => other.Foot.To == wall.Foot.From), wall);
+        var to = wall.Top.To + along * Mitre(wall, Array.Find(all, other => other.Foot.From == wall.Foot.To));
+        return new PolygonRenderer { Points = [from, from + outward, to + outward, to], Fill = color };
+    }
+
+    /// <summary>The tangent of half the turn from one wall to the next, where they bend round the inside.</summary>
+    private static float Mitre(Wall? first, Wall? second) =>
+        (first?.Foot.Direction, second?.Foot.Direction) is ({ } before, { } after)
+            ? MathF.Max(0, Vector2.Cross(before, after) / (1 + Vector2.Dot(before, after)))
+            : 0;
 }

@@ -20,37 +20,31 @@ internal static class SeaBuilder
             .Fade("", (0, 0), (FoamSeconds / 2, 1), (FoamSeconds, 0)),
         phase: "offset");
 
-    public static SceneObject Build(MapPlan plan)
+    public static SceneObject Build(MapPlan plan) => new("sea",
+        new SceneObject("open water", [.. Around(plan.Ship.Outline).Select(BuildWater)]),
+        new SceneObject("harbour", [.. Around(plan.Quay.Outline).Select(BuildWater)]),
+        new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(BuildFoam)]));
+
+    /// <summary>Boxes that step closely round an outline, so that hardly any water is drawn under it.</summary>
+    private static IEnumerable<Box> Around(Vector2[] outline)
     {
-        var all = Outline.Bounds([.. plan.Ship.Outline, .. plan.Quay.Outline]).Grown(Horizon);
-        var dry = DryPartOf(plan.Ship.Outline);
-
-        // Four stretches round the ship, so that no water is drawn under its rooms.
-        return new SceneObject("sea",
-            BuildWater(Box.Between(all.Min, new(all.Right, dry.Y))),
-            BuildWater(Box.Between(new(all.X, dry.Top), all.Max)),
-            BuildWater(Box.Between(new(all.X, dry.Y), new(dry.X, dry.Top))),
-            BuildWater(Box.Between(new(dry.Right, dry.Y), new(all.Right, dry.Top))),
-            new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(BuildFoam)]));
-    }
-
-    /// <summary>The largest box about the keel that the hull covers.</summary>
-    private static Box DryPartOf(Vector2[] hull)
-    {
-        var keel = Outline.Bounds(hull).Centre.Y;
-        return hull.Select(corner => BoxOfHalfBeam(Abeam(corner))).MaxBy(box => box.Width * box.Height);
-
-        float Abeam(Vector2 corner) => MathF.Abs(corner.Y - keel);
-
-        Box BoxOfHalfBeam(float half)
+        var dry = Outline.Bounds(outline);
+        var all = dry.Grown(Horizon);
+        yield return Box.Between(all.Min, new(all.Right, dry.Y));
+        yield return Box.Between(new(all.X, dry.Top), all.Max);
+        foreach (var edge in Outline.Edges(outline).Where(edge => edge.From.Y != edge.To.Y))
         {
-            var asBroad = Outline.Bounds([.. hull.Where(corner => Abeam(corner) >= half)]);
-            return new Box(asBroad.X, keel - half, asBroad.Width, 2 * half);
+            var span = Box.Between(edge.From, edge.To);
+            yield return edge.To.Y > edge.From.Y
+                ? Box.Between(span.Min, new(all.Right, span.Top))
+                : Box.Between(new(all.X, span.Y), span.Max);
         }
     }
 
-    private static SceneObject BuildWater(Box box)
+    private static SceneObject BuildWater(Box stretch)
     {
+        const float overlap = 0.02f;
+        var box = stretch.Grown(overlap);
         var water = ShipArt.Sprite("floors/sea", ShipArt.Middle).On(Tier.Sea);
         (water.Size, water.Tiled, water.TileOffset) = (box.Size, true, new Vector2(-box.X, -box.Top));
         var drift = new Clip(TileSeconds, loops: true).Eased(Ease.Linear).Drive(

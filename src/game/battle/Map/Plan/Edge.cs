@@ -7,6 +7,8 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
 
     public float Length => Vector2.Distance(From, To);
 
+    public Vector2 Direction => (To - From) / Length;
+
     /// <summary>The inside lies below it, so a wall that stands here shows its face.</summary>
     public bool IsFar => To.X < From.X;
 
@@ -20,7 +22,7 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     /// <summary>What is left of this edge when the stretch that it shares with another is taken out.</summary>
     public IEnumerable<Edge> Without(Edge other)
     {
-        var direction = (To - From) / Length;
+        var direction = Direction;
         if (!IsInLine(other.From) || !IsInLine(other.To))
         {
             return [this];

@@ -77,7 +77,7 @@ public sealed class MapContentTests : StageTest
             Frames();
             var bounds = Outline.Bounds(room.Plan.Outline);
             var grid = new WalkingGrid(MapLayers.Solid, bounds.Grown(Wall.Height + 1));
-            var inside = Enumerable.Range(0, 9).Select(x => grid.Snap(bounds.Centre + x * Vector2.UnitX)).First(grid.Fits);
+            var inside = Enumerable.Range(0, 9).Select(x => bounds.Centre + x * Vector2.UnitX).First(grid.Fits);
             Assert.True(grid.DistancesFrom(inside).Count > 100, $"Nobody can walk about in the {room.Plan.Name}.");
         }
     }

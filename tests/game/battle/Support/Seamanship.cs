@@ -126,6 +126,15 @@ internal static class Seamanship
             game.Click($"VotingScreen.Items[{row}].Yes");
         }
 
+        /// <summary>Waits for the battle to be left, and closes the advert that may follow it.</summary>
+        public void ReachMainMenu()
+        {
+            game.See("MainMenuScreen", seconds: 30);
+            if (game.Shows("AdvertCard"))
+                game.Click("AdvertCard.CloseButton");
+            game.SeeGone("AdvertCard");
+        }
+
         private void Steer(Vector2 way) => game.Do(() =>
         {
             Hold(Key.D, way.X > OnCourse);

@@ -1,0 +1,59 @@
+using Vantorel.Battle;
+using Vantorel.Battle.Player;
+
+namespace Vantorel.Tests.Battle;
+
+public sealed class FreePlayTests
+{
+    [Fact]
+    public void The_dummies_vote_out_the_first_of_them_and_a_change_of_role_loses_nothing()
+    {
+        using var crew = Crew.InFreePlay();
+        var anna = crew.Host;
+        Assert.Equal(9, anna.Ask(() => BattleController.PlayerCount));
+
+        // Without --dev these letters are only letters.
+        Array.ForEach([Key.T, Key.Y, Key.U], key => anna.Key(key));
+        Assert.False(anna.Ask(() => BattleController.IsDead || BattleController.Voting != null));
+
+        anna.RingTheBell();
+        anna.VoteFor(3);
+        anna.Until(() => BattleController.Voting is null);
+        Assert.Equal(8, anna.Ask(() => BattleController.ChatMessages.Count));
+        Assert.Contains("Dummy 2", anna.Read("BlackScreen.Label"));
+        anna.See("BattleScreen");
+        Assert.Null(anna.StateOf(2));
+
+        // With one task done and no crew but dummies, a kill must not count as the crew's victory.
+        anna.Do(() => GameEvents.Raise(GameEvent.TaskDone(BattleController.TaskControllers[TaskType.m1_task1_1].Data)));
+        anna.Click("BattleScreen.ImpostorButton");
+        anna.PlaceAt(anna.Ask(() => BattleController.Players.PlayerDataGet(3).CharacterController.Object.Position));
+        anna.Click(Seamanship.KillButton);
+        crew.Fleet.Wait(4);
+        Assert.Equal(PlayerState.Dead, anna.StateOf(3));
+        Assert.Equal((RoomState.Started, 0f), anna.Ask(() => (BattleController.RoomInfo!.State, BattleController.TasksProgress)));
+
+        anna.Click("BattleScreen.ImpostorButton");
+        Assert.Equal(0.25f, anna.Ask(() => BattleController.TasksProgress));
+        Assert.False(anna.Shows(Seamanship.KillButton));
+    }
+
+    [Fact]
+    public void The_developer_keys_kill_call_a_meeting_and_win_and_free_play_pays_nothing()
+    {
+        using var crew = Crew.InFreePlay(dev: true);
+        var anna = crew.Host;
+        var tokens = anna.Ask(() => GameController.Instance.User.Tokens);
+
+        anna.Key(Key.T);
+        crew.Fleet.Wait(3);
+        Assert.Equal(PlayerState.Dead, anna.StateOf(0));
+        anna.Key(Key.U);
+        anna.See("VotingScreen.GhostLabel");
+        anna.Key(Key.Y);
+        anna.Click("BattleRolesScreen.ExitButton");
+        anna.ReachMainMenu();
+
+        Assert.Equal((tokens, 0), anna.Ask(() => (GameController.Instance.User.Tokens, GameController.Instance.User.Achievements.Count)));
+    }
+}

@@ -1,0 +1,101 @@
+using Vantorel.Battle;
+
+namespace Vantorel.Tests.Battle;
+
+public sealed class RoomTests
+{
+    private static readonly string[] Names = ["Anna", "Boris", "<b>Clara"];
+
+    [Fact]
+    public void Friends_meet_by_list_and_by_code_and_the_room_outlives_its_host()
+    {
+        using var fleet = new Fleet();
+        var all = Names.Select(name => GoOnline(fleet, name)).ToArray();
+        var (anna, boris, clara) = (all[0], all[1], all[2]);
+
+        anna.Click("OnlineGameScreen.CreateButton");
+        anna.Click("CreateGameScreen.TogglePlayersTwo");
+        anna.Click("CreateGameScreen.OkButton");
+        var code = anna.Read("PreBattleScreen.RoomCodeLabel");
+
+        boris.Click("OnlineGameScreen.FindButton");
+        Assert.Equal("Anna", boris.Read("GameItem.PlayerNameText"));
+        boris.Click("GameItem.Button");
+        boris.See("PreBattleScreen");
+
+        anna.Click("PreBattleScreen.PrivateToggle");
+        boris.Until(() => BattleController.RoomInfo!.IsPrivate);
+
+        clara.Click("OnlineGameScreen.PrivateInput");
+        clara.Type(code.ToLowerInvariant());
+        clara.Click("OnlineGameScreen.JoinButton");
+        clara.See("PreBattleScreen");
+        fleet.Wait(1.5);
+
+        var colours = Colours(anna);
+        Assert.Equal(3, colours.Distinct().Count());
+        foreach (var game in all)
+        {
+            Assert.Equal("3/4", game.Read("PreBattleScreen.PlayerText"));
+            Assert.Equal(colours, Colours(game));
+            Assert.Equivalent(Names, all.Select((_, i) => game.Read($"CharacterUI[{i}].NameLabel")));
+            Assert.Equal(game == anna, game.Shows("PreBattleScreen.StartButton"));
+        }
+
+        // Far longer than the quay is deep: its edge stops him, and the others see where.
+        var start = boris.Position;
+        boris.Key(Key.S, 5);
+        fleet.Wait(0.5);
+        Assert.InRange(start.Y - boris.Position.Y, 1, 15);
+        Assert.All(all, game => Assert.InRange(Vector2.Distance(boris.Position, game.PositionOf(boris)), 0, 0.05));
+        anna.Shot("lobby with friends");
+
+        anna.Quit();
+        boris.See("PreBattleScreen.StartButton");
+        clara.Until(() => BattleController.PlayerCount == 2 && BattleController.RoomInfo!.CreatorName == "Boris");
+        Assert.False(clara.Shows("PreBattleScreen.StartButton"));
+
+        // The start finds her in the chat, which must not be left behind the battle.
+        clara.Click("PreBattleScreen.ChatButton");
+        boris.Click("PreBattleScreen.StartButton");
+        clara.See("BattleRolesScreen");
+        clara.SeeGone("BattleRolesScreen");
+        clara.See("BattleScreen");
+        Assert.False(clara.Shows("ChatScreen"));
+        Assert.NotEqual(boris.Ask(() => BattleController.IsImpostor), clara.Ask(() => BattleController.IsImpostor));
+    }
+
+    [Fact]
+    public void Walls_stop_a_sailor_and_hide_one_from_another()
+    {
+        using var crew = Crew.InBattle(2, impostors: 1);
+        var (anna, boris) = (crew[0], crew[1]);
+        anna.Until(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1));
+
+        anna.WalkTo(RoomType.m1_room3);
+        anna.Key(Key.D, 4);
+        var atTheWall = anna.Position;
+        anna.Key(Key.D, 0.5);
+        Assert.InRange(Vector2.Distance(atTheWall, anna.Position), 0, 0.05);
+
+        boris.PlaceAt(RoomType.m1_room2);
+        boris.Key(Key.A, 4);
+        Assert.InRange(Vector2.Distance(anna.Position, boris.Position), 0, 8);
+        Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
+    }
+
+    private static RunningGame GoOnline(Fleet fleet, string name)
+    {
+        var game = fleet.Launch(string.Concat(name.Where(char.IsLetter)));
+        game.Click("MainMenuScreen.PlayOnlineButton");
+        game.Click("ChangeNameScreen.Input");
+        game.Do(() => InputField.Focused!.Text = "");
+        game.Type(name);
+        game.Click("ChangeNameScreen.SubmitButton");
+        game.See("OnlineGameScreen");
+        return game;
+    }
+
+    private static int[] Colours(RunningGame game) =>
+        game.Ask(() => BattleController.Players.Data.OrderBy(each => each.ID).Select(each => each.ColorIndex).ToArray());
+}

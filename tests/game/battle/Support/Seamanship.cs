@@ -131,7 +131,7 @@ internal static class Seamanship
         {
             game.See("MainMenuScreen", seconds: 30);
             if (game.Shows("AdvertCard"))
-                game.Click("AdvertCard.CloseButton");
+                game.Click("AdvertCard.Leave");
             game.SeeGone("AdvertCard");
         }
 

@@ -89,7 +89,7 @@ public sealed class RoomTests
         var game = fleet.Launch(string.Concat(name.Where(char.IsLetter)));
         game.Click("MainMenuScreen.PlayOnlineButton");
         game.Click("ChangeNameScreen.Input");
-        game.Do(() => InputField.Focused!.Text = "");
+        game.Do(() => ((InputField)Input.Focus!).Text = "");
         game.Type(name);
         game.Click("ChangeNameScreen.SubmitButton");
         game.See("OnlineGameScreen");

@@ -98,7 +98,6 @@ public sealed partial class BattleController
         countdowns.Remove(task);
         (task.CountdownStartTime, task.CountdownEndTime) = (0, 0);
         repair.SetTask(repair, false);
-        GameEvents.Raise(GameEvent.ActionClear(task));
         GameEvents.Raise(GameEventType.SabotageUpdate);
     }
 

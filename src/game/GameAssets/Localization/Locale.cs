@@ -22,6 +22,8 @@ public static class Locale
     public static string settings => Lookup();
     public static string MainMenuScreen_tutorial => Lookup();
     public static string MainMenuScreen_achievements => Lookup();
+    public static string MainMenuScreen_privacy => Lookup();
+    public static string MainMenuScreen_terms => Lookup();
     public static string MainMenuScreen_update_the_game => Lookup();
     public static string MainMenuScreen_a_new_update_is_available_please_update_the_game => Lookup();
     public static string OnScreenLog_title => Lookup();
@@ -41,7 +43,10 @@ public static class Locale
     public static string find_game => Lookup();
     public static string games => Lookup();
     public static string refresh => Lookup();
+    public static string FindGameScreen_any => Lookup();
+    public static string FindGameScreen_no_rooms => Lookup();
     public static string map => Lookup();
+    public static string CreateGameScreen_two_players => Lookup();
     public static string players => Lookup();
     public static string impostors => Lookup();
     public static string room_code => Lookup();

@@ -5,9 +5,15 @@ namespace Vantorel;
 // The two ways into the battle scene.
 public sealed partial class GameController
 {
+    private Routine? joining;
+
     /// <summary>Enters the room, or quietly gives up when it is gone, started or full.</summary>
     /// <param name="callJoin">False for the room's creator, who is in it already.</param>
-    public void RoomJoin(IRoomInfo room, bool callJoin) => StartRoutine(JoinRoom(room.ID, callJoin));
+    public void RoomJoin(IRoomInfo room, bool callJoin)
+    {
+        if (joining is not { IsDone: false })
+            joining = StartRoutine(JoinRoom(room.ID, callJoin));
+    }
 
     public void FreePlay()
     {

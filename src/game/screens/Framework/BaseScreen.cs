@@ -1,3 +1,4 @@
+using Tamsel.UI;
 using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
@@ -9,7 +10,7 @@ namespace Vantorel.Screens;
 public abstract class BaseScreen : EventsAwareControlsBehavior
 {
     /// <summary>The way back, if the layout has one. It is labelled and listened to here.</summary>
-    public Button? ButtonClose { get; set; }
+    public ButtonLabelRich? ButtonClose { get; set; }
 
     /// <summary>Whether <see cref="ButtonClose"/> says "Back" rather than "Close".</summary>
     public virtual bool CloseAsBack => true;
@@ -56,7 +57,7 @@ public abstract class BaseScreen : EventsAwareControlsBehavior
 
     /// <summary>Sets the texts, each time the screen comes on show and when the language changes.</summary>
     public virtual void UpdateLocalization() =>
-        ButtonClose?.Object.FindBelow<Label>().FirstOrDefault()?.Text = CloseAsBack ? Locale.back : Locale.close;
+        ButtonClose?.Label.Text = CloseAsBack ? Locale.back : Locale.close;
 
     protected static void SaveSettings() => gameController.SaveSettings();
 

@@ -33,6 +33,14 @@ public static partial class Ui
     public static SceneObject CloseButton(string name = "close") =>
         IconButton(name, Screens.Icon.Close, Tone.Danger, size: 88).TopRight(-Space.Medium, -Space.Medium);
 
+    /// <summary>A button that is only a line of small print on the dark.</summary>
+    public static SceneObject Link(string name)
+    {
+        var label = Text("label", TextSize.Least).Tint(Palette.Mist).Fit();
+        return Row(name, label).Pad(Space.Small, 0).Height(56).FitWidth()
+            .Operated(new ButtonLabelRich { Label = label.Get<Label>() }, new ControlLook());
+    }
+
     /// <summary>Makes a plain button of any picture, slip or group.</summary>
     public static SceneObject Pressable(this SceneObject node) => node.Operated(new Button(), new ControlLook());
 

@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Vantorel.Engine;
 
 /// <summary>An SVG picture. It is read on first use and rasterised once for each size at which it is drawn.</summary>
-public class Picture
+public partial class Picture
 {
     public const float UnitsPerWorldUnit = 100;
 
@@ -45,8 +45,7 @@ public class Picture
     public string Name { get; }
 
     /// <summary>The width and height that the file declares.</summary>
-    public virtual Vector2 Size =>
-        field != default ? field : field = new Vector2(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+    public virtual Vector2 Size => field != default ? field : field = ReadSize();
 
     public Vector2 WorldSize => Size / UnitsPerWorldUnit;
 
@@ -154,6 +153,15 @@ public class Picture
         rasters.Clear();
         rasteredForScreen = Screen.PixelScale;
     }
+
+    /// <summary>Layouts ask for the size of pictures that may never be shown, so the usual heading is not parsed.</summary>
+    private Vector2 ReadSize() =>
+        PlainSize().Match(source.Value) is { Success: true, Groups: [_, var width, var height] }
+            ? new Vector2(int.Parse(width.ValueSpan), int.Parse(height.ValueSpan))
+            : new Vector2(drawing.Value.CullRect.Width, drawing.Value.CullRect.Height);
+
+    [GeneratedRegex("""^<svg[^>]* width="([1-9][0-9]{0,4})" height="([1-9][0-9]{0,4})["]""")]
+    private static partial Regex PlainSize();
 
     private Box ReadFrame()
     {

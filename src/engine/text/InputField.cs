@@ -69,6 +69,14 @@ public partial class InputField : Selectable, ITextReceiver, IDragHandler
         }
     }
 
+    /// <summary>Takes the keyboard so that typing replaces the text.</summary>
+    public void FocusAndSelectAll()
+    {
+        Focus();
+        editor.Select(0, Text.Length);
+        Show();
+    }
+
     public void Unfocus()
     {
         if (IsFocused)

@@ -78,8 +78,8 @@ public sealed class KitGalleryTests : InterfaceTest
                 Ui.Chip("5").Says("5").On(),
                 Ui.Chip("6").Says("6"),
                 Ui.Toggle("tick").Says("Hints").On()),
-            Ui.Switch("switch").Says("Tap").On()
-                .Set<Common.ToggleSlider>(toggle => toggle.RightLabel.Text = "Joystick"),
+            Ui.Switch("switch").Says("Joystick").On()
+                .Set<Common.ToggleSlider>(toggle => toggle.RightLabel.Text = "Tap"),
             Ui.Slider("slider").Set<Slider>(slider => slider.Value = 0.6f),
             Ui.Progress("progress").With(new SliderSmoother { Value = 0.35f }),
             Ui.Divider(),

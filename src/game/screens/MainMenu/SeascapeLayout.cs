@@ -29,7 +29,7 @@ internal static class SeascapeLayout
                 Ui.Group("load",
                         Ui.Picture("tackle", "menu/tackle").Top(0),
                         Ui.Picture("piano", "scenes/piano").Top(66))
-                    .Size(138, 180).BottomLeft(721, 376).Pivoted(0.5f, 1).With(new Drift { Roll = 5, Period = 3.4f }),
+                    .Size(138, 180).BottomLeft(790, 556).Pivoted(0.5f, 1).With(new Drift { Roll = 5, Period = 3.4f }),
                 Sailor("lookout", x: 104, new Bystander { Color = 3, Hat = ItemType.PropellerHat, IsLeft = true }),
                 Sailor("suspect", x: 566, new Bystander { Color = 1, Hat = ItemType.Balaclava }),
                 Sailor("gentleman", x: 776, new Bystander { Color = 4, Hat = ItemType.BlackHat }),

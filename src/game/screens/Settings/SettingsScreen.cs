@@ -85,7 +85,7 @@ public sealed partial class SettingsScreen : BaseScreen
         LocaleManager.Instance.LoadLocale(locale);
         gameController.SaveData.Locale = locale;
         gameController.SaveUserData();
-        GameEvents.Raise(new GameEvent(GameEventType.LocaleChanged));
+        GameEvents.Raise(GameEventType.LocaleChanged);
     }
 
     private static IEnumerator ResetTutorial()
@@ -139,8 +139,8 @@ public sealed partial class SettingsScreen : BaseScreen
 
     private void LeaveGame()
     {
-        BattleController.instance.BattleStats.GamesLeft = 1;
-        BattleController.instance.GoToMainMenu();
+        BattleController.BattleStats.GamesLeft = 1;
+        BattleController.GoToMainMenu();
         Close();
     }
 }

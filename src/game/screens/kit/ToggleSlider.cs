@@ -1,6 +1,6 @@
 namespace Vantorel.Common;
 
-/// <summary>A switch with a name for each of its two positions: off is left, on is right.</summary>
+/// <summary>A switch with a name for each of its two positions: on is left, off is right.</summary>
 public sealed class ToggleSlider : Toggle
 {
     public required Label LeftLabel { get; set; }

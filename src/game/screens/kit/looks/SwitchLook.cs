@@ -30,9 +30,9 @@ public sealed class SwitchLook : Component
     private void Show(float share)
     {
         place = share;
-        Knob.AnchorMin = Knob.AnchorMax = new Vector2(share, 0.5f);
+        Knob.AnchorMin = Knob.AnchorMax = new Vector2(1 - share, 0.5f);
         Light.Alpha = share;
-        Switch.LeftLabel.Alpha = float.Lerp(1, DimAlpha, share);
-        Switch.RightLabel.Alpha = float.Lerp(DimAlpha, 1, share);
+        Switch.LeftLabel.Alpha = float.Lerp(DimAlpha, 1, share);
+        Switch.RightLabel.Alpha = float.Lerp(1, DimAlpha, share);
     }
 }

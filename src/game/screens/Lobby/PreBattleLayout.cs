@@ -27,11 +27,5 @@ internal static class PreBattleLayout
     private static SceneObject Figure(string name) =>
         Ui.Column(name, Ui.Caption("caption"), Ui.Heading("value")).Gap(0);
 
-    // The left label names the private position, which is "on": so this one switch runs from right to left.
-    private static SceneObject PrivacySwitch()
-    {
-        var control = Ui.Switch("switch").Set<ControlLook>(look => look.DisabledAlpha = 1);
-        control.Child("track").LocalScale = new Vector2(-1, 1);
-        return control;
-    }
+    private static SceneObject PrivacySwitch() => Ui.Switch("switch").Set<ControlLook>(look => look.DisabledAlpha = 1);
 }

@@ -124,7 +124,6 @@ internal sealed class Crew : IDisposable
 
     private Crew AwaitBoarding()
     {
-        Host.See("BattleRolesScreen");
         foreach (var game in All)
             game.Until(() => GameController.Instance.ScreenManager.Battle.IsOpen && !GameController.IsPlayerBlockedByScreen);
         Fleet.Wait(0.1);

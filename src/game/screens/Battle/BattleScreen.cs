@@ -1,21 +1,182 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using static Vantorel.GameEventType;
 
 namespace Vantorel.Screens;
 
-/// <summary>What lies over the ship during a battle.</summary>
-public sealed class BattleScreen : BaseScreen
+/// <summary>
+/// What lies over the ship during a battle: the task list, the crew's progress, the alarm, and the panels for
+/// mini-games, the minimap, the cameras and the ship's bell.
+/// </summary>
+public sealed partial class BattleScreen : BaseScreen
 {
+    private const float LogSeconds = 10;
+    private const float BlinkRadiansPerSecond = 5;
+
+    /// <summary>The handlers that also run while another screen covers this one, so that it comes back up to date.</summary>
+    private readonly EventHandlers lastingEvents = new();
+
+    private RoomType? room;
+    private float logClearTime;
+
     public ControlsClass Controls = null!;
+
+    /// <summary>Whether a mini-game, the minimap or the camera monitor covers the ship.</summary>
+    public bool IsOverlayShown => minigameShown || Controls.Minimap.Active || Controls.SecCamsMonitor.Object.Active;
+
+    private static bool IsBlinkOn => MathF.Sin(BlinkRadiansPerSecond * Clock.SceneTime) > 0;
 
     public override object GetControls() => Controls;
 
-    public bool IsOverlayShown => false;
-
+    /// <summary>Builds the screen for a new battle, from the root spots of the local player's tasks.</summary>
     public void InitBattle(
         TaskController[] tasks, SecCamController[] secCams, MiniMapController miniMap, SabotageController[] sabotages)
     {
+        ForgetMinigames();
+        tasksDict.Clear();
+        this.miniMap = miniMap;
+        foreach (var task in tasks)
+            AddTask(task, isUrgent: false);
+        Controls.TaskProgress.Slider.Value = 0;
+        UpdateTaskProgress();
+
+        ConnectCameras(secCams);
+        CreateSabotageButtons(sabotages);
+        Controls.ImpostorButton.Object.Active = BattleController.IsSingleMode;
+        Controls.ResetTasksButton.Object.Active = Stage.IsDeveloperMode;
+        tasksHidden = false;
+        UpdateTaskState();
+        ShowRoom(null);
+        ClearLog();
+
+        GameEvents.OnEvent -= lastingEvents.Dispatch;
+        GameEvents.OnEvent += lastingEvents.Dispatch;
     }
 
-    public sealed class ControlsClass;
+    public override void Close()
+    {
+        GameEvents.OnEvent -= lastingEvents.Dispatch;
+        base.Close();
+        ClearAvatarIcons();
+        GameEvents.Raise(GameEvent.Pause(false));
+    }
+
+    public override void UpdateState()
+    {
+        Controls.TaskListButtonClose.Active = !tasksHidden;
+        Controls.TaskListButtonOpen.Active = tasksHidden;
+        UpdateTaskProgress();
+        foreach (var row in tasksDict.Rows)
+            row.Label.Object.Active = BattleController.IsImpostor || !row.IsJammed;
+    }
+
+    public override void UpdateLocalization()
+    {
+        base.UpdateLocalization();
+        foreach (var row in tasksDict.Rows)
+            row.UpdateText();
+        ShowRoom(room);
+        UpdateTaskState();
+        Controls.MapButton.Label.Text = Locale.map;
+        Controls.MenuButton.Label.Text = Locale.settings;
+        Controls.TaskDoneLabel.Text = Locale.tasks_done;
+        Controls.ImpostorButton.Label.Text = Locale.impostor;
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        lastingEvents.Register(TaskDone, OnTaskDone);
+        lastingEvents.Register(TaskStepStart, OnTaskStepStart);
+        lastingEvents.Register(TaskAddRemove, OnTaskAddRemove);
+        lastingEvents.Register(ResetTasks, _ => OnResetTasks());
+        lastingEvents.Register(RoomEnter, entry => ShowRoom(entry.RoomType));
+        lastingEvents.Register(RoomExit, OnRoomExit);
+        lastingEvents.Register(PlayerDisconnected, OnPlayerDisconnected);
+
+        RegisterEvent(ActionActivate, OnActionActivate);
+        RegisterEvent(SabotageUpdate, _ => UpdateState());
+        RegisterEvent(ImpostorChange, _ => UpdateState());
+        RegisterEvent(VoteRequested, _ => OnVoteRequested());
+        RegisterEvent(LogLocal, OnLogLocal);
+        RegisterEvent(VotingStart, _ => DismissPanels());
+        RegisterEvent(AchievementNew, _ => OnAchievementNew());
+
+        Controls.TaskListButton.Clicked += ToggleTaskList;
+        Controls.MenuButton.Clicked += OpenSettings;
+        Controls.ResetTasksButton.Clicked += () => GameEvents.Raise(ResetTasks);
+        Controls.ImpostorButton.Clicked +=
+            () => GameEvents.Raise(GameEvent.ImpostorChangeAdmin(!BattleController.IsImpostor));
+        Controls.MinigameCloseButton.Clicked += () => CloseMinigame(overSettings: false, noCloseAnimation: false);
+        Controls.SecCamsCloseButton.Clicked += () => CloseCameras(overSettings: false);
+        Controls.MapButton.Clicked +=
+            () => MiniMapToggle(MiniMapType.Normal, showTask: true, showPlayers: false, showSabotage: false);
+        Controls.MinimapCloseButton.Clicked += CloseMiniMap;
+        Controls.EmergencyButton.OnButton += CallMeeting;
+    }
+
+    // Being hidden ends this screen's routines, so nothing may stay open that one of them was to close.
+    protected override void UnsubscribeEvents()
+    {
+        base.UnsubscribeEvents();
+        if (!GameController.Instance.Exists())
+            return;
+
+        DismissPanels();
+        screenManager.Loading.Hide(0, 1);
+    }
+
+    protected override void OnDestroy() => GameEvents.OnEvent -= lastingEvents.Dispatch;
+
+    protected override void OnUpdate()
+    {
+        if (logClearTime > 0 && Clock.SceneTime > logClearTime)
+            ClearLog();
+        Controls.ReadOverlay.Object.Active = BattleController.IsInCritical && IsBlinkOn;
+        foreach (var row in tasksDict.Rows)
+            row.BlinkWhenDue();
+
+        CloseOnTapOutside();
+        if (Controls.Minimap.Active)
+            UpdateMiniMap();
+
+        // The panel stays open for a while, and what would have kept it shut can happen meanwhile.
+        if (BattleController.IsDead || BattleController.SabotagedReporting)
+            Controls.EmergencyButton.Hide();
+    }
+
+    private static void CallMeeting()
+    {
+        BattleController.PlayerData.ReportsLeft--;
+        GameEvents.Raise(GameEvent.VotingStart());
+    }
+
+    private void OnVoteRequested() => Controls.EmergencyButton.Show(BattleController.PlayerData.ReportsLeft);
+
+    private void OnAchievementNew()
+    {
+        if (BattleController.RoomInfo?.State != RoomState.Ended)
+            Controls.AchieveBadge.Show();
+    }
+
+    private void OnRoomExit(GameEvent exit)
+    {
+        // A sailor who is put somewhere else can enter the new room before leaving the old one.
+        if (exit.RoomType == room)
+            ShowRoom(null);
+    }
+
+    private void ShowRoom(RoomType? entered)
+    {
+        room = entered;
+        Controls.RoomNameLabel.Text = room is { } known ? LocaleManager.Instance.GetRoom(known) : "";
+    }
+
+    private void OnLogLocal(GameEvent line)
+    {
+        Controls.LogText.Text += line.Text + "\n";
+        logClearTime = Clock.SceneTime + LogSeconds;
+    }
+
+    private void ClearLog() => (Controls.LogText.Text, logClearTime) = ("", 0);
 }

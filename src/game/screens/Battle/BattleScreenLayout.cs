@@ -1,7 +1,80 @@
+using Tamsel.UI;
+using Vantorel.Battle;
+
 namespace Vantorel.Screens;
 
-/// <summary>The tree of <see cref="BattleScreen"/>.</summary>
+/// <summary>The tree of <see cref="BattleScreen"/>. The bottom corners are left to the joystick and the HUD.</summary>
 internal static class BattleScreenLayout
 {
-    public static SceneObject Build() => new SceneObject(nameof(BattleScreen)).With(new RectNode(), new BattleScreen());
+    private const float Margin = BattleScreen.TaskListMargin;
+    private const float ListWidth = 590;
+    private const float TabRoom = 80;
+    private const float ProgressHeight = 56;
+
+    public static SceneObject Build() =>
+        Ui.Overlay("battle screen",
+            Ui.Picture("alarm", "battle/alarm").Stretch().Inactive(),
+            Ui.Icon("death", Icon.Skull).Inactive(),
+            Progress().TopLeft(Margin, Margin),
+            Ui.Group("tasks and chat", TaskList().TopLeft(Margin, 0))
+                .Size(ListWidth + TabRoom + Margin, 600).TopLeft(0, 2 * Margin + ProgressHeight),
+            Ui.Heading("room").Size(560, 72).Top(Margin),
+            Ui.Text("log", TextSize.Least).Verbatim().AlignBottom().Size(760, 300).Bottom(Space.Medium),
+            CaptionedButton("map", Icon.Map, Tone.Gold).TopRight(196, Space.Medium),
+            CaptionedButton("menu", Icon.Settings, Tone.Quiet).TopRight(40, Space.Medium),
+            Ui.Button("impostor", Tone.Danger, Icon.Skull).FontSize(TextSize.Small).Size(290, 76).TopRight(Space.Medium, 184),
+            Ui.IconButton("reset tasks", Icon.Refresh, size: 76).TopRight(Space.Medium, 276),
+            BattlePanelLayouts.MiniMap(),
+            BattlePanelLayouts.Cameras(),
+            BattlePanelLayouts.MiniGame(),
+            EmergencyButtonLayout.Build(),
+            Badge())
+        .With(new BattleScreen
+        {
+            TaskTemplate = Ui.Text("task", TextSize.Least).Bold().AlignLeft().Tint(Palette.Paper).Get<Label>(),
+            ActionButtonTemplate = SabotageButton(),
+            TaskNormalColor = Palette.Paper,
+            TaskCompletedColor = Color.Hex("#7bff87"),
+            TaskUrgentColor = Color.Hex("#ff6a4d"),
+            TaskUrgentColor2 = Color.Hex("#ffe14d"),
+        });
+
+    private static SceneObject Progress() =>
+        Ui.Progress("progress").Size(ListWidth, ProgressHeight).With(new SliderSmoother())
+            .Adopt(Ui.Text("caption", TextSize.Small).Bold().Stretch(Space.Medium, 2, Space.Medium, 0));
+
+    // Only the tab takes the pointer: a spot behind the list can still be tapped.
+    private static SceneObject TaskList() =>
+        Ui.Column("tasks",
+            Ui.Panel("rows").Pad(Space.Medium, Space.Small).Gap(6).AtLeast(0, TabRoom).Solid(false),
+            Tab().TopRight(4, 4))
+        .Pad(new Insets(0, 0, TabRoom, 0)).Width(ListWidth + TabRoom);
+
+    private static SceneObject Tab()
+    {
+        var tab = Ui.IconButton("tab", Icon.Left, size: 72);
+        tab.Child("icon").Name = "close";
+        return tab.Adopt(Ui.Icon("open", Icon.List, 34).At(0, 3).Inactive());
+    }
+
+    private static SceneObject CaptionedButton(string name, Icon icon, Tone tone)
+    {
+        var button = Ui.IconButton(name, icon, tone, size: 104);
+        button.Child("label").FontSize(TextSize.Least).Bold().Tint(Palette.Paper).Outlined().Size(170, 36).Bottom(-36).Active = true;
+        return button;
+    }
+
+    private static ActionButton SabotageButton() => ActionButtonLayout.Build("sabotage").Get<ActionButton>();
+
+    private static SceneObject Badge()
+    {
+        var start = Ui.Group("start").Top(-80);
+        var end = Ui.Group("end").Top(160);
+        var body = Ui.Slip("body",
+                Ui.Icon("star", Icon.GoldStar, 72),
+                Ui.Text("label").Bold().Key(nameof(Locale.BattleScreen_new_achievement)).Ref(out Label label))
+            .Size(500, 112).Solid(false).Inactive();
+        return Ui.Overlay("achievement", start, end, body)
+            .With(new AchievementsBadge { StartPoint = start, EndPoint = end, Body = body, Label = label });
+    }
 }

@@ -43,6 +43,7 @@ internal static class MiniGameFrame
         return banner.Child("label").Get<Label>();
     }
 
-    private static SceneObject InArea(SceneObject node, float overlap = 0) =>
+    /// <summary>Lays a child of the frame over the play area.</summary>
+    public static SceneObject InArea(SceneObject node, float overlap = 0) =>
         node.Size(AreaWidth + 2 * overlap, AreaHeight + 2 * overlap).At(0, BottomMargin + (AreaHeight - Height) / 2);
 }

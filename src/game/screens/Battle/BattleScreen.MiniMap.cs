@@ -1,0 +1,157 @@
+using Vantorel.Battle;
+using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
+
+namespace Vantorel.Screens;
+
+// The minimap, and what stands on it: task markers, players' icons and sabotage buttons.
+public sealed partial class BattleScreen
+{
+    private const float SabotageButtonScale = 0.5f;
+
+    private readonly Dictionary<int, SceneObject> avatarIcons = [];
+    private readonly List<(ActionButton Button, SabotageController Point)> sabotageButtons = [];
+
+    private MiniMapController miniMap = null!;
+    private (bool Tasks, bool Self, bool Others, bool Sabotage) miniMapShows;
+
+    public ActionButton ActionButtonTemplate { get; set; } = null!;
+
+    /// <summary>Opens the minimap in a mode, or closes it when it is open.</summary>
+    public void MiniMapToggle(MiniMapType type, bool showTask, bool showPlayers, bool showSabotage)
+    {
+        if (Controls.Minimap.Active)
+        {
+            CloseMiniMap();
+            return;
+        }
+
+        OpenPanel(Controls.Minimap);
+        GameEvents.Raise(GameEvent.MapOpenClose(true));
+        ShowTaskList(false);
+        Controls.MinimapPicture.Picture = miniMap.GetTexture(type);
+        Controls.MinimapTitle.Text = type switch
+        {
+            MiniMapType.Sabotage => Locale.action_sabotage,
+            MiniMapType.Admin => Locale.action_admin,
+            _ => Locale.map,
+        };
+        miniMapShows = (showTask, showPlayers || type == MiniMapType.Normal, showPlayers, showSabotage);
+        UpdateMiniMap();
+    }
+
+    private static void TrySabotage(SabotageData point)
+    {
+        if (!point.IsOnCooldown && !(point.IsCritical && BattleController.SabotagedCritical))
+            GameEvents.Raise(GameEvent.Sabotage(point.Id!, point.Type, point.IsCritical));
+    }
+
+    private void CloseMiniMap()
+    {
+        if (!Controls.Minimap.Active)
+            return;
+
+        Controls.Minimap.Active = false;
+        if (miniMap.Exists())
+            miniMap.Object.Active = false;
+        GameEvents.Raise(GameEvent.MapOpenClose(false));
+        ShowTaskList(true);
+        Resume();
+    }
+
+    private void ShowTaskList(bool isShown) =>
+        Controls.TasksChat.Active = Controls.TasksHolder.Active = Controls.TaskListButton.Object.Active = isShown;
+
+    private void UpdateMiniMap()
+    {
+        foreach (var row in tasksDict.Rows)
+        {
+            row.Indicator.Active = miniMapShows.Tasks && !row.Controller.IsTaskCompleted && !row.IsJammed;
+            PlaceOnMiniMap(row.Indicator, row.Spot.Object);
+        }
+
+        UpdateAvatarIcons();
+        foreach (var (button, point) in sabotageButtons)
+        {
+            button.Object.Active = miniMapShows.Sabotage;
+            button.Ratio = point.Data.IsOnCooldown ? point.Data.CooldownRatio : 1;
+            PlaceOnMiniMap(button.Object, point.Object);
+        }
+    }
+
+    private void UpdateAvatarIcons()
+    {
+        var players = BattleController.Players;
+        foreach (var id in avatarIcons.Keys)
+        {
+            if (players.Find(id)?.CharacterController.Exists() != true)
+                RemoveAvatarIcon(id);
+        }
+
+        foreach (var player in players.Data)
+        {
+            if (!player.CharacterController.Exists())
+                continue;
+
+            var isOwn = player.ID == BattleController.MyID;
+            if (!avatarIcons.TryGetValue(player.ID, out var icon))
+                avatarIcons[player.ID] = icon = AddAvatarIcon(player, isOwn);
+            icon.Active = (isOwn ? miniMapShows.Self : miniMapShows.Others) && !BattleController.SabotagedComms;
+            PlaceOnMiniMap(icon, player.CharacterController.Object);
+        }
+    }
+
+    private SceneObject AddAvatarIcon(PlayerData player, bool isOwn) => AddMarker(
+        $"avatar {player.ID}",
+        isOwn
+            ? ResourceManager.CharacterSmallIconGet(player.ColorIndex)
+            : gameController.ResourceManager.CharacterSmallChromeSprite);
+
+    private void RemoveAvatarIcon(int playerId)
+    {
+        if (avatarIcons.Remove(playerId, out var icon))
+            icon.Destroy();
+    }
+
+    private void ClearAvatarIcons()
+    {
+        foreach (var id in avatarIcons.Keys)
+            RemoveAvatarIcon(id);
+    }
+
+    private void OnPlayerDisconnected(GameEvent departure)
+    {
+        RemoveAvatarIcon(departure.TargetID);
+        UpdateTaskProgressLater();
+    }
+
+    private void CreateSabotageButtons(SabotageController[] points)
+    {
+        foreach (var (button, _) in sabotageButtons)
+            button.Object.Destroy();
+        sabotageButtons.Clear();
+
+        foreach (var point in points)
+        {
+            var button = Template.Copy(ActionButtonTemplate, Controls.Minimap);
+            button.SpriteOn = ResourceManager.SabotagetOnSpriteGet(point.Data.Type);
+            button.SpriteOff = ResourceManager.SabotagetOffSpriteGet(point.Data.Type);
+            button.Object.Scaled(SabotageButtonScale);
+            button.Controls.Button.Clicked += () => TrySabotage(point.Data);
+            sabotageButtons.Add((button, point));
+        }
+    }
+
+    private SceneObject AddMarker(string name, Picture picture)
+    {
+        var marker = Ui.Picture(name, picture).Inactive();
+        marker.SetParent(Controls.Minimap);
+        return marker;
+    }
+
+    private void PlaceOnMiniMap(SceneObject marker, SceneObject subject)
+    {
+        var chart = Controls.MinimapPicture.Rect.WorldBox;
+        marker.Position = chart.Min + miniMap.Camera.WorldToViewport(subject.Position) * chart.Size;
+    }
+}

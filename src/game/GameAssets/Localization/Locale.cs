@@ -136,6 +136,10 @@ public static class Locale
     public static string wait_for_0_s => Lookup();
     public static string you_can_call_a_meeting => Lookup();
     public static string _times => Lookup();
+    public static string BattleScreen_ring_the_bell => Lookup();
+    public static string BattleScreen_task_completed => Lookup();
+    public static string BattleScreen_task_failed => Lookup();
+    public static string BattleScreen_new_achievement => Lookup();
     public static string voting_who_is_an_impostor => Lookup();
     public static string VotingScreen_voting_starts_in_0s => Lookup();
     public static string voting_ends_in_0s => Lookup();

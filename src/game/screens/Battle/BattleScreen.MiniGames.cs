@@ -29,9 +29,6 @@ public sealed partial class BattleScreen
             ClosePopup(overSettings, Controls.Minigame, OnMinigameClosed, noCloseAnimation);
     }
 
-    private static bool IsOpenWithinReach(TaskData step) =>
-        BattleController.Exists && !step.Disabled && SpotOf(step, BattleController.TaskControllers[step.Type]).IsActive;
-
     private void ForgetMinigames()
     {
         minigames.Clear();
@@ -110,8 +107,8 @@ public sealed partial class BattleScreen
                 minigame.Object.Destroy();
         }
 
-        if (minigameTaskData is { } step && IsOpenWithinReach(step))
-            GameEvents.Raise(GameEvent.ActionAvailable(step));
+        if (minigameTaskData is { } step && BattleController.Exists)
+            SpotOf(step, BattleController.TaskControllers[step.Type]).Offer();
     }
 
     /// <summary>The next sabotage of this kind gets a fresh game. An open one is destroyed when it has closed.</summary>

@@ -1,6 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
+using Vantorel.Battle.UI;
 
 namespace Vantorel.Screens;
 

@@ -13,13 +13,13 @@ public sealed partial class BattleScreen
         private float nextBlinkTime;
 
         /// <summary>The task's root spot.</summary>
-        public TaskController Controller => controller;
+        public TaskController Controller { get; } = controller;
 
         public Label Label => label;
 
         public SceneObject Indicator => indicator;
 
-        public TaskData Data => controller.Data;
+        public TaskData Data => Controller.Data;
 
         public TaskType Type => Data.Type;
 
@@ -33,7 +33,7 @@ public sealed partial class BattleScreen
 
         public void ShowStep(TaskData step, bool completed)
         {
-            Spot = SpotOf(step, controller);
+            Spot = SpotOf(step, Controller);
             TextGet = TaskDataToFunc(step, completed);
             UpdateText();
         }

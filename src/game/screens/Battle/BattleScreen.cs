@@ -136,6 +136,7 @@ public sealed partial class BattleScreen : BaseScreen
         foreach (var row in tasksDict.Rows)
             row.BlinkWhenDue();
 
+        Controls.RoomNameLabel.Object.Active = !IsOverlayShown;
         CloseOnTapOutside();
         if (Controls.Minimap.Active)
             UpdateMiniMap();

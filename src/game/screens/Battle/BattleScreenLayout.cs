@@ -1,5 +1,5 @@
 using Tamsel.UI;
-using Vantorel.Battle;
+using Vantorel.Battle.UI;
 
 namespace Vantorel.Screens;
 
@@ -32,7 +32,7 @@ internal static class BattleScreenLayout
         .With(new BattleScreen
         {
             TaskTemplate = Ui.Text("task", TextSize.Least).Bold().AlignLeft().Tint(Palette.Paper).Get<Label>(),
-            ActionButtonTemplate = SabotageButton(),
+            ActionButtonTemplate = ActionButtonLayout.Build(size: 200).Get<ActionButton>(),
             TaskNormalColor = Palette.Paper,
             TaskCompletedColor = Color.Hex("#7bff87"),
             TaskUrgentColor = Color.Hex("#ff6a4d"),
@@ -63,8 +63,6 @@ internal static class BattleScreenLayout
         button.Child("label").FontSize(TextSize.Least).Bold().Tint(Palette.Paper).Outlined().Size(170, 36).Bottom(-36).Active = true;
         return button;
     }
-
-    private static ActionButton SabotageButton() => ActionButtonLayout.Build("sabotage").Get<ActionButton>();
 
     private static SceneObject Badge()
     {

@@ -147,6 +147,7 @@ public static class Locale
     public static string VotingScreen_skipped => Lookup();
     public static string VotingScreen_you_cannot_vote_since_youre_a_ghost => Lookup();
     public static string _voted_1_left => Lookup();
+    public static string VotingScreen_somebody => Lookup();
     public static string _was_thrown_out => Lookup();
     public static string he_was_an_impostor => Lookup();
     public static string he_was_not_an_impostor => Lookup();

@@ -7,6 +7,7 @@ namespace Vantorel.Battle;
 public sealed partial class BattleController
 {
     private Voting? voting;
+    private Routine? voteResult;
 
     /// <summary>True from the host's verdict until the meeting screen has finished showing it.</summary>
     private bool isShowingVoteResult;
@@ -83,6 +84,13 @@ public sealed partial class BattleController
     {
         voting = null;
         isShowingVoteResult = true;
+        if (IsAboard)
+        {
+            // A verdict that catches up with the last one takes its place.
+            voteResult?.Stop();
+            voteResult = StartRoutine(Screens.Voting.ShowResult(verdict));
+        }
+
 
         if (verdict.TargetID == MyID)
             Player.Object.Active = false;

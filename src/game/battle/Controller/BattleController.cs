@@ -43,6 +43,7 @@ public sealed partial class BattleController : EventsAwareBehavior
             return;
 
         battle.hasLeft = true;
+        battle.voteResult?.Stop();
         if (RoomInfo?.State is RoomState.Started or RoomState.Ended)
             GameController.ShowAd();
 
@@ -189,6 +190,7 @@ public sealed partial class BattleController : EventsAwareBehavior
     private void LeaveWith(string reason)
     {
         isLeaving = true;
+        voteResult?.Stop();
         Screens.Black.Show(reason);
         this.Delay(FarewellSeconds, GoToMainMenu);
     }

@@ -86,7 +86,19 @@ public static class Menus
         game.Type(text);
     }
 
+    /// <summary>Clicks a button twice before anything can come of the first click.</summary>
+    public static void DoubleClick(this RunningGame game, string button)
+    {
+        game.See(button);
+        game.Do(() =>
+        {
+            var target = (Button)ControlPath.Find(button)!;
+            target.Click();
+            target.Click();
+        });
+    }
+
     /// <summary>Waits until the battle scene has loaded and the curtain over it is gone.</summary>
-    private static void AwaitScene(this RunningGame game) => game.Until(() =>
+    public static void AwaitScene(this RunningGame game) => game.Until(() =>
         Scenes.Current == SceneNames.Battle && !GameController.Instance.ScreenManager.Loading.Object.Active);
 }

@@ -9,6 +9,9 @@ public sealed class LoadingFade : Component
 
     public required Label Text { get; init; }
 
+    /// <summary>Turns above the text, and is left out when the curtain has nothing to say.</summary>
+    public required SceneObject Wheel { get; init; }
+
     /// <summary>Fades in. The routine runs on the root controller, so that it outlives screens and scenes.</summary>
     public Routine Show(string text, float fadeInTime, float bgAlpha) =>
         GameController.Instance.StartRoutine(FadeIn(text, fadeInTime, bgAlpha));
@@ -21,13 +24,15 @@ public sealed class LoadingFade : Component
     {
         // A fade's last step must not leave the next showing see-through.
         Tween.StopAll(BG);
-        Text.Text = DefaultText;
+        Say(DefaultText);
         BG.Alpha = 1;
     }
 
+    private void Say(string text) => (Text.Text, Wheel.Active) = (text, text.Length > 0);
+
     private IEnumerator FadeIn(string text, float seconds, float alpha)
     {
-        Text.Text = text;
+        Say(text);
         Object.Active = true;
         if (seconds > 0)
             BG.Alpha = 0;

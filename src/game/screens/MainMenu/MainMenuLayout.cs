@@ -22,9 +22,9 @@ internal static class MainMenuLayout
             Ui.Row("small print",
                 Ui.Link("privacy").Key(nameof(Locale.MainMenuScreen_privacy)),
                 Ui.Link("terms").Key(nameof(Locale.MainMenuScreen_terms)))
-                .Width(ButtonsWidth).BottomLeft(ButtonsLeft, Space.Medium),
+                .Width(ButtonsWidth).BottomLeft(ButtonsLeft, Space.Tiny),
             Ui.Text("version", TextSize.Least).Tint(Palette.Mist).AlignRight().Size(300, 56)
-                .BottomRight(Space.Large, Space.Medium),
+                .BottomRight(Space.Large, Space.Tiny),
             Ui.IconButton("exit", Icon.Exit).TopRight(Space.Large, 40),
             Ui.Text("header").Inactive(),
             Ui.Button("help").Inactive(),

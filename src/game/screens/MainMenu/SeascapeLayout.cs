@@ -27,16 +27,16 @@ internal static class SeascapeLayout
                 Smoke().BottomLeft(268, 530),
                 Ui.Picture("upper works", "menu/upper-works").Stretch(),
                 Ui.Group("load",
-                        Ui.Picture("tackle", "menu/tackle").Top(0),
-                        Ui.Picture("piano", "scenes/piano").Top(66))
-                    .Size(138, 180).BottomLeft(790, 556).Pivoted(0.5f, 1).With(new Drift { Roll = 5, Period = 3.4f }),
+                        Ui.Picture("tackle", "menu/tackle").Size(80, 64).Top(0),
+                        Ui.Picture("piano", "scenes/piano").Size(122, 100).Top(54))
+                    .Size(122, 154).BottomLeft(790, 556).Pivoted(0.5f, 1).With(new Drift { Roll = 5, Period = 3.4f }),
                 Sailor("lookout", x: 104, new Bystander { Color = 3, Hat = ItemType.PropellerHat, IsLeft = true }),
                 Sailor("suspect", x: 566, new Bystander { Color = 1, Hat = ItemType.Balaclava }),
-                Sailor("gentleman", x: 776, new Bystander { Color = 4, Hat = ItemType.BlackHat }),
-                Sailor("listener", x: 880, new Bystander { Color = 2, IsLeft = true }, rise: 22),
+                Sailor("gentleman", x: 786, new Bystander { Color = 4, Hat = ItemType.BlackHat }),
+                Sailor("listener", x: 884, new Bystander { Color = 2, IsLeft = true }, rise: 22),
                 Ui.Picture("hull", "menu/hull").Bottom(0),
                 Ui.Picture("gull", "ship/gull").Size(58, 44).BottomLeft(430, 447))
-            .Size(1000, 680).BottomLeft(872, 104).With(new Drift { Bob = 7, Roll = 0.9f, Period = 5.3f });
+            .Size(1000, 680).BottomLeft(872, 120).With(new Drift { Bob = 7, Roll = 0.9f, Period = 5.3f });
 
     private static SceneObject Sailor(string name, float x, Bystander part, float rise = 0) =>
         CharacterVisualLayout.ForScreen(name, SailorHeight).BottomLeft(x, Deck + rise).With(part);

@@ -16,8 +16,10 @@ internal static class CreateGameLayout
                     Ui.Well("crew",
                         Ui.SectionHeading("players", Icon.People),
                         Chips("player toggles", MostPlayers - CreateGameScreen.FewestPlayers + 1),
+                        Ui.Spacer(),
                         Ui.SectionHeading("impostors", Icon.Skull),
                         Chips("impostor toggles", MostImpostors),
+                        Ui.Spacer(),
                         Ui.Divider(),
                         Ui.Toggle("two players").Key(nameof(Locale.CreateGameScreen_two_players)))
                         .Pad(Space.Medium).Fill()).Fill(),

@@ -21,7 +21,7 @@ internal static class SettingsLayout
     private static SceneObject General() =>
         Ui.Row("general",
             Ui.Column("left",
-                Ui.Section("controls", Icon.Joystick, Ui.Switch("joystick"), SliderRow("size")).Fill(),
+                Ui.Section("controls", Icon.Joystick, Ui.Switch("joystick").FillHeight(), SliderRow("size")).Fill(),
                 Ui.Section("audio", Icon.Sound, SliderRow("music"), SliderRow("effects", audible: true)).Fill()).Fill(),
             Ui.Section("language", Icon.Globe, Ui.Scroll("list", Ui.Column("content").Gap(Space.Small).Exclusive()))
                 .Width(480).FillHeight()).Fill();
@@ -29,14 +29,15 @@ internal static class SettingsLayout
     private static SceneObject More() =>
         Ui.Column("more",
             Ui.Row("switches",
-                Ui.Section("chat", Icon.Chat, Ui.Switch("switch")).Fill(),
-                Ui.Section("adverts", Icon.Megaphone, Ui.Switch("switch")).Fill()).Height(240),
+                Ui.Section("chat", Icon.Chat, Ui.Switch("switch").FillHeight()).Fill(),
+                Ui.Section("adverts", Icon.Megaphone, Ui.Switch("switch").FillHeight()).Fill()).Height(240),
             Ui.Section("hints", Icon.Help,
-                Ui.Toggle("show").Adopt(Ui.Caption("note").AlignRight()).Height(96),
+                Ui.Toggle("show").Adopt(Ui.Caption("note").AlignRight()).FillHeight(),
                 Ui.Divider(),
-                Ui.Row("reset", Ui.Text("label").AlignLeft(), Ui.Button("button", Tone.Quiet, Icon.Refresh))).Fill())
+                Ui.Row("reset", Ui.Text("label").AlignLeft(), Ui.Button("button", Tone.Quiet, Icon.Refresh))
+                    .FillHeight()).Fill())
         .Fill();
 
     private static SceneObject SliderRow(string name, bool audible = false) =>
-        Ui.Row(name, Ui.Text("label").AlignLeft().Width(330), Ui.Slider("slider", audible).AtLeast(0, 0)).Height(80);
+        Ui.Row(name, Ui.Text("label").AlignLeft().Width(330), Ui.Slider("slider", audible).AtLeast(0, 0)).FillHeight();
 }

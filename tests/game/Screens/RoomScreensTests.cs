@@ -1,0 +1,95 @@
+using Vantorel.Battle;
+using Vantorel.Screens;
+
+namespace Vantorel.Tests.Screens;
+
+/// <summary>Making rooms, finding them and being turned away.</summary>
+public sealed class RoomScreensTests
+{
+    [Fact]
+    public void Rooms_are_made_once_listed_by_their_numbers_and_joined_once()
+    {
+        using var fleet = new Fleet();
+        var (anna, ben, cleo) = (fleet.NewPlayer("Anna"), fleet.NewPlayer("Ben"), fleet.NewPlayer("Cleo"));
+        anna.Click("MainMenuScreen.PlayOnlineButton");
+        anna.Fill("OnlineGameScreen.NameInput", "<b>Anna</b>");
+        anna.Click("OnlineGameScreen.CreateButton");
+        anna.Click("CreateGameScreen.PlayerToggles[1]");
+        anna.Click("CreateGameScreen.ImpostorToggles[2]");
+        Assert.Equal("False", anna.Read("CreateGameScreen.PlayerToggles[4].Interactable"));
+        anna.Click("CreateGameScreen.ImpostorToggles[1]");
+        LogRequests(anna);
+        anna.DoubleClick("CreateGameScreen.OkButton");
+        anna.AwaitScene();
+        Assert.Equal(1, Requests(anna, "room_create"));
+        Assert.Equal((7, 9, 2), NumbersOf(anna));
+
+        ben.CreateRoom(players: 10, impostors: 3, twoPlayers: true);
+        Assert.Equal((2, 4, 1), NumbersOf(ben));
+
+        cleo.Click("MainMenuScreen.PlayOnlineButton");
+        cleo.Click("OnlineGameScreen.FindButton");
+        cleo.See("GameItem[1]");
+        Assert.Equal(["<b>Anna</b> 1 / 9 2", "Ben 1 / 4 1"], Rows(cleo).Order());
+        Assert.Equal("False", cleo.Read("FindGameScreen.RefreshButton.Interactable"));
+        cleo.Shot("menus/rooms");
+        cleo.AssertLegible();
+
+        cleo.Do(() => GameController.Instance.ScreenManager.FindGame.Controls.ImpostorDropdown.Value = 2);
+        cleo.Click("FindGameScreen.RefreshButton");
+        cleo.SeeGone("GameItem[1]", seconds: 1);
+        LogRequests(cleo);
+        cleo.DoubleClick("GameItem.Button");
+        cleo.AwaitScene();
+        anna.Until(() => BattleController.PlayerCount == 2);
+        Assert.Equal(1, Requests(cleo, "room_join"));
+    }
+
+    [Fact]
+    public void A_room_that_cannot_be_entered_leaves_the_menus_working()
+    {
+        using var fleet = new Fleet();
+        var (anna, ben) = (fleet.NewPlayer("Anna"), fleet.NewPlayer("Ben"));
+        anna.CreateRoom();
+        ben.Click("MainMenuScreen.PlayOnlineButton");
+        ben.Fill("OnlineGameScreen.PrivateInput", "nowhere");
+        Assert.Equal("NOWHERE", ben.Read("OnlineGameScreen.PrivateInput"));
+        ben.Click("OnlineGameScreen.JoinButton");
+        Assert.Equal("False", ben.Read("OnlineGameScreen.JoinButton.Interactable"));
+
+        // The room is gone by the time that its row is clicked.
+        ben.Click("OnlineGameScreen.FindButton");
+        ben.See("GameItem");
+        anna.Do(() => BattleController.GoToMainMenu());
+        anna.See("MainMenuScreen");
+        fleet.Wait(0.5);
+        ben.Click("GameItem.Button");
+        ben.Click("FindGameScreen.RefreshButton");
+        ben.See("FindGameScreen.NoRooms");
+        ben.Click("FindGameScreen.ButtonClose");
+
+        fleet.StopServer();
+        ben.Click("OnlineGameScreen.CreateButton");
+        ben.Click("CreateGameScreen.OkButton");
+        Assert.Equal("Unable to create room", ben.Read("PopupScreen.Text"));
+        ben.Click("PopupScreen.ButtonClose");
+        ben.Click("CreateGameScreen.ButtonClose");
+        ben.Click("OnlineGameScreen.ButtonClose");
+
+        fleet.StartServer();
+        var code = anna.CreateRoom();
+        ben.JoinByCode(code.ToLowerInvariant());
+        Assert.Equal(code, ben.Ask(() => BattleController.RoomInfo!.ID));
+    }
+
+    private static void LogRequests(RunningGame game) => game.Do(() => GameController.Instance.ServerClient.Log = true);
+
+    private static int Requests(RunningGame game, string action) =>
+        game.LogLines.Count(line => line.StartsWith("send json") && line.Contains($"\"{action}\""));
+
+    private static (int, int, int) NumbersOf(RunningGame game) => game.Ask(() =>
+        (BattleController.RoomInfo!.MinPlayers, BattleController.RoomInfo.MaxPlayers, BattleController.RoomInfo.MaxImpostors));
+
+    private static IEnumerable<string> Rows(RunningGame game) =>
+        Enumerable.Range(0, game.Ask(() => Scenes.FindAll<GameItem>().Count)).Select(row => game.Read($"GameItem[{row}]"));
+}

@@ -1,41 +1,57 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using Vantorel.Server;
 
 namespace Vantorel.Desktop.Tests;
 
 /// <summary>The game as a process of its own, in a real window on a virtual display.</summary>
-public sealed class WindowTests
+public sealed class WindowTests : IDisposable
 {
     private const int Black = 0x000000;
-    private const int Red = 0xff0000;
-    private const int Green = 0x00ff00;
-    private const string Window = "search --sync --onlyvisible --name ^Vantorel$";
 
-    private static readonly string[] Offline = ["--server", "http://127.0.0.1:1/"];
+    /// <summary>In hundredths of a world unit.</summary>
+    private const int Stride = 30;
+
+    private readonly DirectoryInfo serverData = Directory.CreateTempSubdirectory("vantorel-");
+
+    public void Dispose() => serverData.Delete(recursive: true);
 
     [Theory]
     [InlineData(true, "TERM")]
     [InlineData(false, "INT")]
-    public async Task The_window_letterboxes_hears_mouse_and_keys_and_ends_cleanly(bool openGl, string signal)
+    public async Task Mouse_keys_and_typing_work_at_any_size_and_the_game_ends_cleanly(bool openGl, string signal)
     {
         using var display = new VirtualDisplay(openGl);
-        using var game = new GameProcess(display, Offline);
+        await using var server = await GameServer.StartAsync(
+            new ServerSettings { Port = 0, RelayPort = 0, DataFolder = serverData.FullName });
+        using var game = new GameProcess(display, "--server", server.Url.AbsoluteUri);
+        var player = new WindowPlayer(display, game);
         await game.Expect("started");
 
+        await player.Resize(1280, 720);
+        await player.Click("MainMenuScreen.PlayOnlineButton");
+        await player.See("ChangeNameScreen.Input.IsFocused", "True");
+        display.Do("type \"Old Salty\"");
+        display.Do("key BackSpace Return");
+        await player.See("OnlineGameScreen.NameInput", "Old Salt");
+
         // The screen now takes rows 100 to 640 of the window.
-        display.Do($"{Window} windowmove 0 0 windowsize --sync 960 740 windowfocus --sync");
-        await Until(() =>
-            (display.Pixel(480, 97), display.Pixel(2, 102), display.Pixel(957, 637)) == (Black, Red, Red));
+        await player.Resize(960, 740);
+        await WindowPlayer.Until(() => Task.FromResult(
+            display.Pixel(480, 97) == Black && display.Pixel(2, 102) != Black && display.Pixel(957, 637) != Black));
 
-        display.Do("mousemove 240 235 click 1");
-        await Until(() => display.Pixel(480, 370) == Green);
+        await player.Click("OnlineGameScreen.PrivateInput");
+        await player.See("OnlineGameScreen.PrivateInput.IsFocused", "True");
+        display.Do("key a b ctrl+a ctrl+c End ctrl+v");
+        await player.See("OnlineGameScreen.PrivateInput", "ABAB");
+        await player.Click("OnlineGameScreen.ButtonClose");
+        await player.Click("MainMenuScreen.PlayOnlineButton");
+        await player.Click("OnlineGameScreen.CreateButton");
+        await player.Click("CreateGameScreen.OkButton");
 
-        display.Do("key d");
-        await game.Expect("focused");
-        display.Do("key shift+h ctrl+v");
-        await game.Expect("text H");
-        await game.Expect("control V");
+        var start = await player.Await("sailor");
+        display.Do("keydown d");
+        await WindowPlayer.Until(async () => int.Parse(await game.Ask("sailor")) > int.Parse(start) + Stride);
+        display.Do("keyup d");
 
         game.Signal(signal);
         await game.Expect("destroyed");
@@ -69,13 +85,5 @@ public sealed class WindowTests
         Assert.NotEqual(0, status);
         Assert.Matches(@"^[^\n]+\.\s*$", errors);
         Assert.Contains(words, errors);
-    }
-
-    private static async Task Until(Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); await Task.Delay(50))
-        {
-            Assert.True(waited.Elapsed < GameProcess.Patience, "The window never showed what was expected.");
-        }
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vantorel.Desktop.Tests;
 
-/// <summary>The real program, started as a player starts it, with a <see cref="TestCard"/> over the game.</summary>
+/// <summary>The real program, started as a player starts it, with an <see cref="Onlooker"/> inside.</summary>
 internal sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -18,6 +18,7 @@ internal sealed class GameProcess : IDisposable
         string[] arguments = ["--default-signal=INT", "dotnet", program, "--data", data.FullName, .. options];
         process = Process.Start(new ProcessStartInfo("env", arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
@@ -38,15 +39,13 @@ internal sealed class GameProcess : IDisposable
 
     public void Signal(string name) => Signal(process, name);
 
-    public async Task Expect(string line)
-    {
-        var printed = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        while (printed is not null && printed != line)
-        {
-            printed = await process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        }
+    public Task Expect(string line) => Line(line, printed => printed == line);
 
-        Assert.True(printed == line, printed is null ? $"It ended without \"{line}\": {await errors}" : null);
+    /// <summary>Puts a question to the <see cref="Onlooker"/>.</summary>
+    public async Task<string> Ask(string question)
+    {
+        await process.StandardInput.WriteLineAsync(question);
+        return (await Line(question, printed => printed.StartsWith(Onlooker.Mark)))[Onlooker.Mark.Length..];
     }
 
     public async Task<(int Status, string Errors)> Exit()
@@ -61,5 +60,18 @@ internal sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         data.Delete(recursive: true);
+    }
+
+    private async Task<string> Line(string awaited, Predicate<string> fits)
+    {
+        while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } printed)
+        {
+            if (fits(printed))
+            {
+                return printed;
+            }
+        }
+
+        throw new IOException($"It ended without \"{awaited}\": {await errors}");
     }
 }

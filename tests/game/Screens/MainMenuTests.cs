@@ -77,6 +77,7 @@ public sealed class MainMenuTests
 
         game.Do(() => GameController.Instance.ScreenManager.Settings.Open());
         game.Click("SettingsScreen.LeaveGameButton");
+        game.Click("AdvertCard.Leave");
         game.See("MainMenuScreen.AchievementsButtonBadge");
         game.Click("MainMenuScreen.SettingsButton");
         Assert.False(game.Shows("SettingsScreen.LeaveGameButton"));
@@ -85,7 +86,7 @@ public sealed class MainMenuTests
     [Fact]
     public void A_game_that_is_too_old_gets_no_further_than_the_notice()
     {
-        using var fleet = new Fleet(server => server with { MinimumVersion = new Version(1, 0, GameController.Version + 1) });
+        using var fleet = new Fleet(server => server with { MinimumVersion = new Version(1, 0, 9999) });
         var game = fleet.Launch("anna");
 
         game.See("PopupScreen");

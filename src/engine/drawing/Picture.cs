@@ -154,7 +154,7 @@ public partial class Picture
         rasteredForScreen = Screen.PixelScale;
     }
 
-    /// <summary>Layouts ask for the size of pictures that may never be shown, so the usual heading is not parsed.</summary>
+    /// <summary>Avoids parsing where it can: layouts ask about pictures that may never be shown.</summary>
     private Vector2 ReadSize() =>
         PlainSize().Match(source.Value) is { Success: true, Groups: [_, var width, var height] }
             ? new Vector2(int.Parse(width.ValueSpan), int.Parse(height.ValueSpan))

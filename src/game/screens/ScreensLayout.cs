@@ -3,7 +3,7 @@ namespace Vantorel.Screens;
 /// <summary>The tree of every screen, popup and overlay, with the <see cref="ScreenManager"/> at its top.</summary>
 internal static class ScreensLayout
 {
-    /// <summary>The screens' place among the interface's roots. The battle's HUD and name labels lie below it.</summary>
+    /// <summary>The screens' place among the interface's roots. The battle's HUD lies below it.</summary>
     public const int Order = 0;
 
     public static SceneObject Build()

@@ -88,8 +88,9 @@ public sealed class RoomScreensTests
         game.LogLines.Count(line => line.StartsWith("send json") && line.Contains($"\"{action}\""));
 
     private static (int, int, int) NumbersOf(RunningGame game) => game.Ask(() =>
-        (BattleController.RoomInfo!.MinPlayers, BattleController.RoomInfo.MaxPlayers, BattleController.RoomInfo.MaxImpostors));
+        BattleController.RoomInfo is { } room ? (room.MinPlayers, room.MaxPlayers, room.MaxImpostors) : default);
 
     private static IEnumerable<string> Rows(RunningGame game) =>
-        Enumerable.Range(0, game.Ask(() => Scenes.FindAll<GameItem>().Count)).Select(row => game.Read($"GameItem[{row}]"));
+        Enumerable.Range(0, game.Ask(() => Scenes.FindAll<GameItem>().Count))
+            .Select(row => game.Read($"GameItem[{row}]"));
 }

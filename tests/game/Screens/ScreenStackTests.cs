@@ -7,7 +7,8 @@ public sealed class ScreenStackTests : RunningGameTest
 {
     private static ScreenManager Manager => Root.ScreenManager;
 
-    private static string OnShow => string.Join(' ', Scenes.FindAll<BaseScreen>().Select(screen => screen.GetType().Name));
+    private static string OnShow =>
+        string.Join(' ', Scenes.FindAll<BaseScreen>().Select(screen => screen.GetType().Name));
 
     [Fact]
     public void An_opening_hides_only_the_top_and_a_closing_brings_it_back()
@@ -42,7 +43,7 @@ public sealed class ScreenStackTests : RunningGameTest
     public void The_dressing_preview_stays_while_a_screen_that_uses_it_is_listed()
     {
         StartAtMenu();
-        Manager.Shop.Open();
+        Scenes.Add(new SceneObject("wardrobe").Inactive()).Add<Wardrobe>().Open();
         Manager.Popup.ShowError("Aground");
         Assert.True(Manager.Dressing.Object.Active);
 
@@ -97,5 +98,14 @@ public sealed class ScreenStackTests : RunningGameTest
     {
         Start();
         Until(() => Manager.MainMenu.IsOpen);
+    }
+
+    private sealed class Wardrobe : BaseScreen
+    {
+        public object Controls = null!;
+
+        public override bool UseDressing => true;
+
+        public override object GetControls() => Controls;
     }
 }

@@ -5,7 +5,8 @@ namespace Vantorel.Tests.Screens;
 /// <summary>The settings screen, and what it leaves behind for the next run.</summary>
 public sealed class SettingsTests
 {
-    private static readonly string[] Toggles = ["JoystickToggle", "ChatFilterToggle", "AdvertismentToggle", "PopupsToggle"];
+    private static readonly string[] Toggles =
+        ["JoystickToggle", "ChatFilterToggle", "AdvertismentToggle", "PopupsToggle"];
 
     [Fact]
     public void Settings_and_language_apply_at_once_and_survive_a_restart()
@@ -26,7 +27,8 @@ public sealed class SettingsTests
             game.Click($"SettingsScreen.{toggle}");
 
         game.PickLanguage("de");
-        Assert.Equal(("Optionen", "Zurück"), (game.Read("SettingsScreen.Header"), game.Read("SettingsScreen.ButtonClose")));
+        Assert.Equal("Optionen", game.Read("SettingsScreen.Header"));
+        Assert.Equal("Zurück", game.Read("SettingsScreen.ButtonClose"));
         game.Click("SettingsScreen.ButtonClose");
         Assert.Equal("Online spielen", game.Read("MainMenuScreen.PlayOnlineButton"));
         Assert.Equal("Datenschutz", game.Read("MainMenuScreen.PrivacyButton"));

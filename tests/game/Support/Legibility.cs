@@ -8,7 +8,7 @@ public static class Legibility
     /// <summary>Leaves room for a button that has sunk under the pointer.</summary>
     private const float Tolerance = 0.95f;
 
-    /// <summary>Fails when a label on show is cut short, lacks its text, or is drawn smaller than the least size.</summary>
+    /// <summary>Fails when a label on show is cut short, lacks its text, or is drawn too small.</summary>
     public static void AssertLegible(this RunningGame game)
     {
         var faults = game.Ask(() => Faults());
@@ -25,7 +25,8 @@ public static class Legibility
         return
         [
             .. from label in Scenes.FindAll<Label>()
-               where label is { IsLive: true, Alpha: > 0, PlainText: not "" } && label.Object.FindAbove<InterfaceRoot>() is not null
+               where label is { IsLive: true, Alpha: > 0, PlainText: not "" }
+               where label.Object.FindAbove<InterfaceRoot>() is not null
                let fault = FaultOf(label)
                where fault is not null
                select $"{label.Object.Path}: \"{label.PlainText}\" {fault}",

@@ -14,7 +14,7 @@ public sealed class Dressing : Component
 
     public required CharacterVisual Visual { get; init; }
 
-    /// <summary>Whoever shows the preview during a battle switches this off, or it would light the whole ship.</summary>
+    /// <summary>To be switched off during a battle, where it would light the whole ship.</summary>
     public required GlobalLight GlobalLight { get; init; }
 
     public void Open()

@@ -2,7 +2,7 @@ using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
 
-/// <summary>A sailor far from the ship and the quay, and the camera that makes <see cref="Dressing.Picture"/>.</summary>
+/// <summary>A sailor far from the ship, and the camera that makes <see cref="Dressing.Picture"/>.</summary>
 internal static class DressingLayout
 {
     /// <summary>Leaves room for the pet behind the sailor and for the tallest hat.</summary>

@@ -15,7 +15,8 @@ internal static class MainMenuLayout
                 Ui.Button("free play", Tone.Paper, Icon.Wheel).FontSize(44).Height(112).FillWidth(),
                 Ui.Grid("more", new Vector2((ButtonsWidth - Space.Small) / 2, 96), columns: 2,
                     Minor("shop", Tone.Gold, Icon.Shop),
-                    Minor("achievements", Tone.Quiet, Icon.Trophy).Adopt(Ui.Badge("badge").Says("!").TopRight(-12, -12)),
+                    Minor("achievements", Tone.Quiet, Icon.Trophy)
+                        .Adopt(Ui.Badge("badge").Says("!").TopRight(-12, -12)),
                     Minor("tutorial", Tone.Quiet, Icon.Help),
                     Minor("settings", Tone.Quiet, Icon.Settings)))
                 .Gap(Space.Medium).Width(ButtonsWidth).TopLeft(ButtonsLeft, 380),

@@ -95,7 +95,7 @@ public sealed class OnlineGameScreen : BaseScreen
 
     private IEnumerator JoinByCode()
     {
-        var code = Controls.PrivateInput.Text;
+        var code = Controls.PrivateInput.Text.Trim();
         if (code.Length < ShortestCode)
             yield break;
 

@@ -91,7 +91,8 @@ public sealed partial class SettingsScreen : BaseScreen
     private static IEnumerator ResetTutorial()
     {
         var question = screenManager.PopupYesNo;
-        yield return question.Show(Locale.SettingsScreen_confirm_popup_header, Locale.SettingsScreen_confirm_popup_text);
+        yield return question.Show(
+            Locale.SettingsScreen_confirm_popup_header, Locale.SettingsScreen_confirm_popup_text);
         if (question.IsRight)
         {
             settings.TutorialsPopupsSeen.Clear();
@@ -103,7 +104,8 @@ public sealed partial class SettingsScreen : BaseScreen
     {
         var helper = stateScreenHelper = new StateScreenHelper(SaveSettings, UpdateLocalization);
         helper.AddToggle(Controls.JoystickToggle, on => settings.UseJoystick = on, () => settings.UseJoystick);
-        helper.AddSlider(Controls.JoystickSizeSlider, size => settings.JoystickSize = size, () => settings.JoystickSize);
+        helper.AddSlider(
+            Controls.JoystickSizeSlider, size => settings.JoystickSize = size, () => settings.JoystickSize);
         helper.AddSlider(
             Controls.MusicVolumeSlider,
             volume => AudioManager.SetMusicVolume(settings.MusicVolume = volume),
@@ -113,7 +115,10 @@ public sealed partial class SettingsScreen : BaseScreen
             volume => AudioManager.SetSfxVolume(settings.SoundVolume = volume),
             () => settings.SoundVolume);
         helper.AddToggle(
-            Controls.ChatFilterToggle, on => settings.FilterChat = on, () => settings.FilterChat, updateLocalization: true);
+            Controls.ChatFilterToggle,
+            on => settings.FilterChat = on,
+            () => settings.FilterChat,
+            updateLocalization: true);
         helper.AddToggle(
             Controls.AdvertismentToggle, on => settings.UseAds = on, () => settings.UseAds, updateLocalization: true);
         helper.AddToggle(Controls.PopupsToggle, on => settings.DisableTutorial = !on, () => !settings.DisableTutorial);

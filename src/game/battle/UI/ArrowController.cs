@@ -7,7 +7,7 @@ public sealed class ArrowController : Component
     public SceneObject? End { get; set; }
 
     /// <summary>How far the arrow keeps from the target or the edge, or from the source when it sticks to it.</summary>
-    public float DistanceOffset { get; init; }
+    public float DistanceOffset { get; set; }
 
     /// <summary>Nearer to its target than this the arrow shrinks; 0 for never.</summary>
     public float DistanceScaleDown { get; init; }
@@ -20,12 +20,15 @@ public sealed class ArrowController : Component
 
     public bool StickToSource { get; init; }
 
+    /// <summary>From the source to the target.</summary>
+    public Vector2 Way => End!.Position - Start!.Position;
+
     protected override void OnLateUpdate()
     {
         if (!Start.Exists() || !End.Exists() || Camera.Main is not { } camera)
             return;
 
-        var (source, way) = (Start.Position, End.Position - Start.Position);
+        var (source, way) = (Start.Position, Way);
         var (direction, distance) = (way.Normalized(), way.Length());
         var reach = StickToSource
             ? DistanceOffset

@@ -7,9 +7,10 @@ internal static class EmotionsLayout
 {
     private const float ButtonSize = 128;
     private const float FaceSize = 92;
-    private const float TileSize = 156;
     private const int Columns = 3;
     private const int EmotionCount = 9;
+
+    private static readonly Vector2 TileSize = new(156, 184);
 
     public static SceneObject Button() => Ui.Picture("emotion", "ui/round-quiet").Size(ButtonSize).Solid()
         .Adopt(
@@ -24,16 +25,16 @@ internal static class EmotionsLayout
     {
         var tiles = Enumerable.Range(0, EmotionCount).Select(index => Tile(ItemType.emotion1 + (ushort)index));
         return Ui.Overlay("emotions",
-                Ui.Card("card", Ui.Grid("grid", new Vector2(TileSize), Columns, [.. tiles]))
-                    .Width(Columns * TileSize + 2 * (Space.Small + Space.Large))
-                    .BottomRight(250, 120))
+                Ui.Card("card", Ui.Grid("grid", TileSize, Columns, [.. tiles]))
+                    .Width(Columns * TileSize.X + 2 * (Space.Small + Space.Large))
+                    .BottomRight(Space.Medium, Space.Medium))
             .Solid()
             .With(new EmotionsPopover())
             .Inactive();
     }
 
     private static SceneObject Tile(ItemType emotion) => Ui.Tile(emotion.ToString(),
-            Ui.Picture("icon").Size(116),
-            Ui.Counter("price", Icon.Token).Bottom(-4).Scaled(0.75f))
+            Ui.Picture("icon").Size(116).At(0, 22),
+            Ui.Counter("price", Icon.Token).Bottom(Space.Tiny).Scaled(0.75f))
         .With(new EmotionsPopoverItem { Type = emotion });
 }

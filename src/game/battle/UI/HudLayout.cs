@@ -38,10 +38,8 @@ public static class HudLayout
                 KillAction = new KillActionData().As(ActionName.Kill),
                 SabotageAction = ActionLooks.Of(ActionName.Sabotage),
                 ReportAction = ActionLooks.Of(ActionName.Report),
-                ArrowTemplate = Ui.Picture("arrow", "hud/arrow").Size(104)
-                    .Add(new ArrowController { DistanceOffset = 1.4f, DistanceScaleDown = 6 }),
-                ArrowVentTemplate = Ui.Picture("arrow", "hud/arrow-vent").Size(140).Pressable()
-                    .Add(new ArrowController { DistanceOffset = 2.2f, StickToSource = true }),
+                ArrowTemplate = TaskArrow(),
+                ArrowVentTemplate = VentArrow(),
             });
     }
 
@@ -56,7 +54,19 @@ public static class HudLayout
         Ui.Picture("joystick", "hud/joystick").Size(JoystickSize).Solid()
             .Adopt(Ui.Picture("knob", "hud/joystick-knob").Size(KnobSize).Ref(out RectNode knob))
             .With(new AlphaGroup())
-            .Add(new FP_Joystick { Stick = knob });
+            .Add(new FP_Joystick { Stick = knob, ColorAlpha = new(IdleAlpha: 0.75f) });
+
+    // It circles the sailor, because at the screen's edge it would slip under the task list and the buttons.
+    private static ArrowController TaskArrow() => Ui.Picture("arrow", "hud/arrow").Size(104).Add(new ArrowController
+    {
+        StickToSource = true,
+        DistanceOffset = 3,
+        DistanceScaleDown = 6,
+        ScaleThreshold = 0.55f,
+    });
+
+    private static ArrowController VentArrow() => Ui.Picture("arrow", "hud/arrow-vent").Size(140).Pressable()
+        .Add(new ArrowController { StickToSource = true, DistanceOffset = 2.2f });
 
     private static CharacterUI NameLabel() => Ui.Group("label",
             Ui.Text("name", 28).Bold().Verbatim().Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),

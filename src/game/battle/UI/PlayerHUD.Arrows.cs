@@ -1,14 +1,23 @@
+using Vantorel.Battle.Map;
+
 namespace Vantorel.Battle.UI;
 
 // The arrows to the next step of a task, to a repair, and to the vents that a hidden impostor can reach.
 public sealed partial class PlayerHUD
 {
+    /// <summary>Two vent arrows that are fewer degrees apart than this would cover each other.</summary>
+    private const float CrowdedAngle = 45;
+
+    private const float VentArrowSpacing = 1.55f;
+
     private readonly Dictionary<string, ArrowController> arrows = [];
 
     public required ArrowController ArrowTemplate { get; init; }
 
     /// <summary>An arrow that is also a button.</summary>
     public required ArrowController ArrowVentTemplate { get; init; }
+
+    private static bool LeadsToVent(ArrowController arrow) => arrow.End!.Find<VentController>() is not null;
 
     private void OnArrow(GameEvent arrow)
     {
@@ -27,6 +36,24 @@ public sealed partial class PlayerHUD
         {
             foreach (var id in arrows.Keys.ToArray())
                 RemoveArrow(id);
+        }
+    }
+
+    /// <summary>Where vents lie in one direction, the arrow to the farther one stands behind the other.</summary>
+    private void SpreadVentArrows()
+    {
+        foreach (var arrow in arrows.Values)
+        {
+            if (!LeadsToVent(arrow))
+                continue;
+
+            arrow.DistanceOffset = ArrowVentTemplate.DistanceOffset;
+            foreach (var other in arrows.Values)
+            {
+                var isCrowded = MathF.Abs(Maths.Turn(arrow.Way.Angle(), other.Way.Angle())) < CrowdedAngle;
+                if (LeadsToVent(other) && isCrowded && other.Way.Length() < arrow.Way.Length())
+                    arrow.DistanceOffset += VentArrowSpacing;
+            }
         }
     }
 

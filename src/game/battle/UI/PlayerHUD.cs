@@ -78,6 +78,7 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
 
         UpdateKillTarget();
         UpdateReportState();
+        SpreadVentArrows();
         SabotageAction.IsEnabled = !BattleController.IsDead;
         foreach (var slot in actions)
             slot.Refresh(IsInLobby);

@@ -1,0 +1,70 @@
+using Vantorel.Battle;
+using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
+using static Vantorel.Tests.Battle.Seamanship;
+
+namespace Vantorel.Tests.Battle;
+
+public sealed class VentTests
+{
+    [Fact]
+    public void A_journey_is_seen_from_another_device_and_a_meeting_ends_it_at_any_stage()
+    {
+        using var crew = Crew.InBattle(2, impostors: 0);
+        var (impostor, sailor) = (crew[0], crew[1]);
+        var vents = MapPlan.Load().VentGroups[0];
+        var (entrance, exit) = (vents[0], vents[1]);
+        sailor.PlaceAt(entrance);
+        Assert.False(sailor.CanPress(UseButton));
+
+        impostor.PlaceAt(entrance + new Vector2(0.5f, 0));
+        impostor.Click(UseButton);
+        impostor.Click(UseButton);
+        crew.Fleet.Wait(1);
+        Assert.Equal(PlayerState.InVent, sailor.StateOf(0));
+        Assert.False(sailor.DrawsSailor(0) || sailor.ShowsNameOf(0) || impostor.CanPress(KillButton));
+        Assert.Equal(2, impostor.ArrowCount);
+        impostor.Shot("VentController");
+
+        sailor.PlaceAt(exit);
+        impostor.Click("ArrowController[0]");
+        crew.Fleet.Wait(0.3);
+        Assert.Equal(2, impostor.ArrowCount);
+        impostor.Click(UseButton);
+        crew.Fleet.Wait(1.2);
+        Assert.Equal(0, impostor.ArrowCount);
+        Assert.Equal(0, Vector2.Distance(exit, sailor.PositionOf(impostor)), 0.01f);
+        Assert.False(sailor.Ask(() => Scenes.FindAll<VentController>().Exists(vent => vent.Highlight.Active)));
+        AssertOnDeck();
+
+        // Hidden, on the way in, and on the way out.
+        foreach (var (presses, secondsAfter) in new[] { (1, 1), (1, 0.1), (2, 0.1) })
+        {
+            impostor.PlaceAt(exit);
+            for (var press = presses; press > 0; press--)
+            {
+                impostor.Click(UseButton);
+                crew.Fleet.Wait(press > 1 ? 1 : secondsAfter);
+            }
+
+            sailor.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+            impostor.See("VotingScreen");
+            impostor.Do(() => GameEvents.Raise(GameEvent.VotingEnd(GameEvent.EmptyID, wasImpostor: false)));
+            foreach (var game in crew.All)
+                game.See("FP_Joystick");
+
+            Assert.Equal(0, impostor.ArrowCount);
+            AssertOnDeck();
+        }
+
+        void AssertOnDeck()
+        {
+            var before = impostor.Position;
+            impostor.Key(Key.W, 0.2);
+            crew.Fleet.Wait(0.3);
+            Assert.NotEqual(before, impostor.Position);
+            Assert.Equal(impostor.Position, sailor.PositionOf(impostor));
+            Assert.All(crew.All, game => Assert.True(game.DrawsSailor(0) && game.ShowsNameOf(0)));
+        }
+    }
+}

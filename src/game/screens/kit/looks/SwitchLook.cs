@@ -15,9 +15,6 @@ public sealed class SwitchLook : Component
     /// <summary>What lights the track while the switch is on.</summary>
     public required Image Light { get; set; }
 
-    /// <summary>Whether it is the left label that names the "on" position.</summary>
-    public bool IsOnLeft { get; set; }
-
     private ToggleSlider Switch => field ??= Object.Get<ToggleSlider>();
 
     private float Goal => Switch.IsOn ? 1 : 0;

@@ -16,7 +16,7 @@ internal static class BattleScreenLayout
             Ui.Picture("alarm", "battle/alarm").Stretch().Inactive(),
             Ui.Icon("death", Icon.Skull).Inactive(),
             Progress().TopLeft(Margin, Margin),
-            Ui.Group("tasks and chat", TaskList().TopLeft(Margin, 0))
+            TasksAndChat()
                 .Size(ListWidth + TabRoom + Margin, 600).TopLeft(0, 2 * Margin + ProgressHeight),
             Ui.Heading("room").Size(560, 72).Top(Margin),
             Ui.Text("log", TextSize.Least).Verbatim().AlignBottom().Size(760, 300).Bottom(Space.Medium),
@@ -42,6 +42,13 @@ internal static class BattleScreenLayout
     private static SceneObject Progress() =>
         Ui.Progress("progress").Size(ListWidth, ProgressHeight).With(new SliderSmoother())
             .Adopt(Ui.Text("caption", TextSize.Small).Bold().Stretch(Space.Medium, 2, Space.Medium, 0));
+
+    private static SceneObject TasksAndChat()
+    {
+        var (tasks, chat) = (TaskList().TopLeft(Margin, 0), ChatScrollLayout.Build());
+        return Ui.Group("tasks and chat", tasks, chat)
+            .With(new TasksChatController { Tasks = tasks.Rect, Chat = chat.Rect });
+    }
 
     // Only the tab takes the pointer: a spot behind the list can still be tapped.
     private static SceneObject TaskList() =>

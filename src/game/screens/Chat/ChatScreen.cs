@@ -15,6 +15,7 @@ public sealed class ChatScreen : BaseScreen
     private ObjectPool leftPool = null!;
     private ObjectPool rightPool = null!;
     private int shownFrame;
+    private string? draftRoom;
 
     /// <summary>The row for another player's message.</summary>
     public required ChatItemController ItemTemplate { get; init; }
@@ -74,6 +75,9 @@ public sealed class ChatScreen : BaseScreen
     {
         base.SubscribeEvents();
         shownFrame = Clock.Frame;
+        if (draftRoom != BattleController.RoomInfo?.ID)
+            (Controls.Input.Text, draftRoom) = ("", BattleController.RoomInfo?.ID);
+
         Controls.Input.Focus();
     }
 

@@ -75,6 +75,7 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
         base.SubscribeEvents();
         TopLabel.Text = Locale.ChatScroll_chat;
         BottomLabel.Text = Locale.ChatScroll_tap_to_write_something;
+        Input.Text = "";
         SetVisible(true);
         RemoveRows();
         AddUnread();

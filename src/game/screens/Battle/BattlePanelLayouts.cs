@@ -62,7 +62,7 @@ internal static class BattlePanelLayouts
             Ui.Card("stamp",
                     Ui.Shape("seal", Skin.Circle).Tint(color).Size(116).Adopt(Ui.Icon("mark", icon, 72).Tint(Palette.Paper)),
                     Ui.Heading("text").Key(key).Tint(color).Fit())
-                .AsRow().FitWidth().At(0, -40).Turned(3))
+                .AsRow().FitWidth().At(0, 250).Turned(3))
         .Solid().Inactive()
         .With(Animator.Playing(new Clip(0.25f).Eased(Ease.OutBack).Scale("stamp", (0, 0.4f), (0.25f, 1))));
 

@@ -88,7 +88,8 @@ public static class MapLayout
 
     private static MiniMapController AddMiniMap(BuiltMiniMap miniMap)
     {
-        var sea = new SpriteRenderer { Picture = Picture.Load("hud/chart-sea"), SortingLayer = SortingLayers.Background };
+        var paper = Picture.Load("hud/chart-sea");
+        var sea = new SpriteRenderer { Picture = paper, SortingLayer = SortingLayers.Background };
         miniMap.Camera.Object.With(
             sea,
             new TrackTargets { Targets = [miniMap.Hull] },

@@ -22,7 +22,7 @@ public sealed partial class CharacterController
     private bool isAtTask;
     private float moveTime = -1;
 
-    /// <summary>How fast a remote sailor follows at normal speed: a little over walking, to make up for delays.</summary>
+    /// <summary>How fast a remote sailor follows at normal speed: a little over walking, to catch up.</summary>
     public float SmoothDuration { get; init; } = PlayerController.WalkingSpeed * 1.1f;
 
     private static float Pace => BattleController.RoomSettings.PlayerSpeed;

@@ -160,7 +160,8 @@ public sealed partial class CharacterController : EventsAwareBehavior
         view.Player.Play(0, "emodji");
 
         var place = UIEmotionPoint.Position + new Vector2(Scatter(), Scatter());
-        var emotion = Scenes.Add(new SceneObject("emotion") { Layer = CharacterLayers.Living }.MovedTo(place).With(view));
+        var emotion = new SceneObject("emotion") { Layer = CharacterLayers.Living }.MovedTo(place).With(view);
+        Scenes.Add(emotion);
 
         // The emotion keeps its own time, so that it also goes when its sailor goes first.
         view.Delay(EmotionSeconds, emotion.Destroy);

@@ -29,7 +29,8 @@ public static class CharacterLayout
             character.Visual.Object,
             character.UIPoint,
             character.UIEmotionPoint,
-            new SceneObject("control").Inactive().With(control, control.Light, control.PointLight, new SoundListener()));
+            new SceneObject("control").Inactive()
+                .With(control, control.Light, control.PointLight, new SoundListener()));
         sailor.Layer = CharacterLayers.Living;
         return sailor.With(character, body, shape, character.SoundSource);
     }

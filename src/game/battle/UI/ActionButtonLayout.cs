@@ -5,11 +5,8 @@ namespace Vantorel.Battle.UI;
 /// <summary>A round action button with its name below and its cooldown's seconds on top.</summary>
 public static class ActionButtonLayout
 {
-    /// <summary>Of the button's size: the dark disc that shows where a cooldown has not swept yet.</summary>
-    private const float SocketShare = 0.9f;
-
     public static SceneObject Build(float size) => Ui.Group("action",
-            Ui.Shape("socket", Skin.Circle).Tint(Palette.Dusk).Size(size * SocketShare),
+            Ui.Picture("socket", "hud/socket").Size(size),
             Ui.Group("button", Face("off", size), Face("on", size)).Size(size).Pressable()
                 .Set<ControlLook>(look => look.DisabledAlpha = 0.75f),
             Caption(size),

@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.UI;
 
-/// <summary>An arrow that points from one thing on the map at another, from the screen's edge if it is beyond.</summary>
+/// <summary>Points from one thing on the map at another, and stays on the screen while it does.</summary>
 public sealed class ArrowController : Component
 {
     public SceneObject? Start { get; set; }

@@ -34,7 +34,7 @@ internal static class EmotionsLayout
     }
 
     private static SceneObject Tile(ItemType emotion) => Ui.Tile(emotion.ToString(),
-            Ui.Picture("icon").Size(116).At(0, 22),
-            Ui.Counter("price", Icon.Token).Bottom(Space.Tiny).Scaled(0.75f))
+            Ui.Column("offer", Ui.Picture("icon").Size(108), Ui.Counter("price", Icon.Token).Height(64).Scaled(0.8f))
+                .Gap(0).Stretch())
         .With(new EmotionsPopoverItem { Type = emotion });
 }

@@ -57,8 +57,8 @@ public sealed class EmotionsPopoverItem : ControlsBehavior
     public sealed class ControlsClass
     {
         [Control("")] public Toggle Toggle = null!;
-        [Control("icon")] public Image Image = null!;
-        [Control("price")] public SceneObject Token = null!;
-        [Control("price/label")] public Label TokenText = null!;
+        [Control("offer/icon")] public Image Image = null!;
+        [Control("offer/price")] public SceneObject Token = null!;
+        [Control("offer/price/label")] public Label TokenText = null!;
     }
 }

@@ -65,8 +65,8 @@ public static class HudLayout
         ScaleThreshold = 0.55f,
     });
 
-    private static ArrowController VentArrow() => Ui.Picture("arrow", "hud/arrow-vent").Size(140).Pressable()
-        .Add(new ArrowController { StickToSource = true, DistanceOffset = 2.2f });
+    private static ArrowController VentArrow() => Ui.Picture("arrow", "hud/arrow-vent").Size(116).Pressable()
+        .Add(new ArrowController { StickToSource = true, DistanceOffset = 1.25f });
 
     private static CharacterUI NameLabel() => Ui.Group("label",
             Ui.Text("name", 28).Bold().Verbatim().Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),

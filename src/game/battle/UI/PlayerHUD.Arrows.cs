@@ -6,9 +6,9 @@ namespace Vantorel.Battle.UI;
 public sealed partial class PlayerHUD
 {
     /// <summary>Two vent arrows that are fewer degrees apart than this would cover each other.</summary>
-    private const float CrowdedAngle = 45;
+    private const float CrowdedAngle = 60;
 
-    private const float VentArrowSpacing = 1.55f;
+    private const float VentArrowSpacing = 1.2f;
 
     private readonly Dictionary<string, ArrowController> arrows = [];
 

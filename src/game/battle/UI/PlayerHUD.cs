@@ -3,7 +3,7 @@ using Vantorel.Battle.Player;
 
 namespace Vantorel.Battle.UI;
 
-/// <summary>The local player's action buttons, emotion button and arrows. It listens even while none is on show.</summary>
+/// <summary>The action buttons, the emotion button and the arrows. It listens even while none is on show.</summary>
 public sealed partial class PlayerHUD : EventsAwareControlsBehavior
 {
     public ControlsClass Controls = null!;
@@ -63,8 +63,8 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
         }
         catch (Exception)
         {
-            GameController.CrashLog(
-                $"event: {gameEvent.Type} data is null: {gameEvent.ActionData is null} battle: {BattleController.Exists}");
+            GameController.CrashLog($"event: {gameEvent.Type} data is null: {gameEvent.ActionData is null} " +
+                $"battle: {BattleController.Exists}");
             throw;
         }
     }
@@ -89,7 +89,8 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
         var isOnDeck = BattleController.Player.Exists() && PlayerInterface.IsOnShow && !isMapOpened;
 
         // The stay in a vent is a pause, but the way out is a button.
-        var canAct = isOnDeck && (!BattleController.IsPaused || BattleController.PlayerData.State == PlayerState.InVent);
+        var canAct = isOnDeck &&
+            (!BattleController.IsPaused || BattleController.PlayerData.State == PlayerState.InVent);
         Controls.Actions.Active = canAct;
         Controls.ArrowHolder.Active = isOnDeck;
         Controls.EmotionsPopover.Object.Active &= canAct;

@@ -10,6 +10,8 @@ public sealed class SabotageTests
     private static readonly Vector2 InsideTheSickBay = new(4.25f, 12);
     private static readonly Vector2 OutsideTheSickBay = new(4.25f, 7.5f);
 
+    private static SabotageController[] Points => BattleController.instance!.Map.Sabotages;
+
     [Fact]
     public void Shut_doors_stop_and_hide_for_ten_seconds_and_hold_the_other_sabotage_back()
     {
@@ -73,7 +75,8 @@ public sealed class SabotageTests
                 Assert.Equal(sight, game.Ask(() => BattleController.Player.PlayerControl.VisibilityRadius));
                 Assert.Equal(kind != SabotageType.Communications, game.Ask(() =>
                     Scenes.FindAll<SecCamMonitor>().TrueForAll(monitor => monitor.Animator.State == "on")));
-                Assert.Equal(kind is SabotageType.Oxygen or SabotageType.Engines, game.Ask(() => BattleController.IsInCritical));
+                Assert.Equal(kind is SabotageType.Oxygen or SabotageType.Engines,
+                    game.Ask(() => BattleController.IsInCritical));
                 Assert.Equal(kind == SabotageType.None ? 0 : 1, game.ArrowCount);
             });
         }
@@ -97,7 +100,8 @@ public sealed class SabotageTests
 
         crew[2].PlaceAt(repair);
         Repair(crew[2]);
-        Assert.All(crew.All, game => Assert.False(game.Ask(() => BattleController.IsInCritical) || game.ArrowCount > 0));
+        Assert.All(crew.All, game => Assert.False(game.Ask(() => BattleController.IsInCritical)));
+        Assert.All(crew.All, game => Assert.Equal(0, game.ArrowCount));
     }
 
     [Fact]
@@ -110,13 +114,12 @@ public sealed class SabotageTests
         crew.Fleet.Wait(10);
         Sabotage(anna, SabotageType.Doors);
 
-        var points = anna.Ask(() => Array.ConvertAll(BattleController.instance!.Map.Sabotages, point => point.Data.Type));
-        var secondsLeft = anna.Ask(() =>
-            Array.ConvertAll(BattleController.instance!.Map.Sabotages, point => MathF.Max(0, point.Data.CooldownTimeLeft)));
-        foreach (var (index, kind) in points.Index())
+        var kinds = anna.Ask(() => Array.ConvertAll(Points, point => point.Data.Type));
+        var secondsLeft = anna.Ask(() => Array.ConvertAll(Points, point => point.Data.CooldownTimeLeft));
+        foreach (var (index, kind) in kinds.Index())
         {
-            var isLeftAlone = kind == SabotageType.Doors && index != Array.IndexOf(points, SabotageType.Doors);
-            Assert.Equal(isLeftAlone ? 0 : 29, secondsLeft[index], 1f);
+            var isLeftAlone = kind == SabotageType.Doors && index != Array.IndexOf(kinds, SabotageType.Doors);
+            Assert.Equal(isLeftAlone ? 0 : 29, MathF.Max(0, secondsLeft[index]), 1f);
         }
     }
 
@@ -129,7 +132,7 @@ public sealed class SabotageTests
         impostor.Driver.Wait(0.3);
         impostor.Click(impostor.Ask(() =>
         {
-            var index = Array.FindIndex(BattleController.instance!.Map.Sabotages, point => point.Data.Type == kind);
+            var index = Array.FindIndex(Points, point => point.Data.Type == kind);
             return GameController.Instance.ScreenManager.Battle.Object.FindBelow<ActionButton>()[index].Object.Position;
         }));
         impostor.Click("BattleScreen.MinimapCloseButton");

@@ -24,7 +24,7 @@ public sealed class SpotTests
         sailor.PlaceAt(Forecast);
         crew.Fleet.Wait(0.5);
         sailor.Shot("TaskController");
-        sailor.Click(sailor.OnScreen(sailor.Ask(() => BattleController.TaskControllers[Forecast].ArrowTarget!.Position)));
+        sailor.Click(PropOnScreen($"tasks/{Forecast}"));
         sailor.See("BattleScreen.Minigame");
         impostor.Until(() => Lookout.Sailor(1).Visual.Animator.Button);
         sailor.SeeGone("BattleScreen.Minigame");
@@ -42,14 +42,16 @@ public sealed class SpotTests
         // A tap on the bell is held back by whatever holds the report button back.
         sailor.PlaceAt(ActionName.Report);
         crew.Fleet.Wait(0.5);
-        var bell = sailor.OnScreen(sailor.Ask(() => BattleController.instance!.Map.Object.Child("actions/Report/tap").Position));
         foreach (var meetingsLeft in new[] { 0, 1 })
         {
             sailor.Do(() => BattleController.PlayerData.ReportsLeft = meetingsLeft);
-            sailor.Click(bell);
+            sailor.Click(PropOnScreen("actions/Report"));
             crew.Fleet.Wait(0.1);
             Assert.Equal(meetingsLeft > 0, sailor.Shows("EmergencyButtonController"));
         }
+
+        Vector2 PropOnScreen(string spot) =>
+            sailor.OnScreen(sailor.Ask(() => BattleController.instance!.Map.Object.Child($"{spot}/tap").Position));
     }
 
     [Fact]
@@ -67,7 +69,8 @@ public sealed class SpotTests
             root.StartTask();
             GameEvents.Raise(GameEvent.TaskStepDone(second.Data));
             GameEvents.OnEvent -= Tell;
-            return $"{string.Join(", ", told)} in {second.Data.Room}; over: {root.IsTaskCompleted && first.Data.Disabled}";
+            var isOver = root.IsTaskCompleted && first.Data.Disabled;
+            return $"{string.Join(", ", told)} in {second.Data.Room}; over: {isOver}";
 
             void Tell(GameEvent heard)
             {

@@ -67,4 +67,32 @@ public sealed class VentTests
             Assert.All(crew.All, game => Assert.True(game.DrawsSailor(0) && game.ShowsNameOf(0)));
         }
     }
+
+    [Fact]
+    public void Nothing_covers_a_vent_arrow_or_the_joystick_even_beside_the_longest_task_list()
+    {
+        using var crew = Crew.InLobby(2).Deal([0], Enum.GetValues<TaskType>()[..9]);
+        var impostor = crew.Host;
+        impostor.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Electricity, isCritical: false)));
+        foreach (var vent in MapPlan.Load().VentGroups.SelectMany(group => group))
+        {
+            impostor.PlaceAt(vent);
+            AssertPressable("FP_Joystick");
+            impostor.Click(UseButton);
+            crew.Fleet.Wait(1);
+            foreach (var arrow in new[] { 1, 2 })
+                AssertPressable($"ArrowController[{arrow}]");
+
+            impostor.Click(UseButton);
+            crew.Fleet.Wait(1);
+        }
+
+        void AssertPressable(string path)
+        {
+            var middle = impostor.Where(path);
+            Assert.Equal(
+                impostor.Ask(() => ((Component)ControlPath.Find(path)!).Object.Path),
+                impostor.Ask(() => Raycast.PressTarget(middle)?.Path));
+        }
+    }
 }

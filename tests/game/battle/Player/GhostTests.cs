@@ -33,7 +33,8 @@ public sealed class GhostTests
         Assert.False(witness.CanPress(ReportButton));
 
         // The witness stands still, and the news of the kill comes a second time.
-        witness.Do(() => GameEvents.Raise(new GameEvent(GameEventType.Kill) { SourceID = 0, TargetID = 1, IsLocal = true }));
+        witness.Do(() =>
+            GameEvents.Raise(new GameEvent(GameEventType.Kill) { SourceID = 0, TargetID = 1, IsLocal = true }));
         crew.Fleet.Wait(2.2);
         Assert.True(witness.CanPress(ReportButton));
         Assert.Equal(1, witness.Ask(() => Scenes.Roots.Count(root => root.Name == "corpse")));

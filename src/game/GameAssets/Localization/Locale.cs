@@ -86,11 +86,13 @@ public static class Locale
     public static string RoomSettings_killdistance_short => Lookup();
     public static string RoomSettings_killdistance_normal => Lookup();
     public static string RoomSettings_killdistance_long => Lookup();
+    public static string InventoryScreen_title => Lookup();
     public static string InventoryScreen_color => Lookup();
     public static string InventoryScreen_hat => Lookup();
     public static string InventoryScreen_pet => Lookup();
     public static string InventoryScreen_skin => Lookup();
     public static string InventoryScreen_game => Lookup();
+    public static string InventoryScreen_empty => Lookup();
     public static string InventoryScreen_to_shop => Lookup();
     public static string InventoryScreen_recommended_settings => Lookup();
     public static string InventoryScreen__s => Lookup();
@@ -204,6 +206,7 @@ public static class Locale
     public static string m1_task_s_engines_name => Lookup();
     public static string ShopScreen_hats => Lookup();
     public static string ShopScreen_pets => Lookup();
+    public static string ShopScreen_emotions => Lookup();
     public static string ShopScreen_skins => Lookup();
     public static string ShopScreen_buy => Lookup();
     public static string ShopScreen_failed_to_complete_purchase => Lookup();
@@ -257,9 +260,11 @@ public static class Locale
     public static string AchievementsScreen_achievements => Lookup();
     public static string AchievementsScreen_recent_achievements => Lookup();
     public static string AchievementsGroupScreen_recent_achievements => Lookup();
+    public static string AchievementsGroupScreen_empty => Lookup();
     public static string AchievementsGroupScreen_achievement_reward_claimed => Lookup();
     public static string AchievementsGroupScreenItem_received => Lookup();
     public static string AchievementsGroupScreenItem_claim_reward => Lookup();
+    public static string reward_not_granted => Lookup();
     public static string PopupAchievementReward_your_reward => Lookup();
     public static string PopupNewAchievementScreen_new_achievements => Lookup();
     public static string PopupNewAchievementScreen_new_achievements_ => Lookup();

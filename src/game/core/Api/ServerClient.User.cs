@@ -29,13 +29,14 @@ public sealed partial class ServerClient
         callback,
         error => Engine.Log.Error("BuyItemForTokens: " + error));
 
-    public IEnumerator AchievementAdd(int id, int cnt) => Api("achiv_add", new { id, cnt });
+    public IEnumerator AchievementAdd(int id, int cnt, Action? accepted = null) =>
+        Api("achiv_add", new { id, cnt }, _ => accepted?.Invoke());
 
     /// <summary>Claims the reward of the achievement's next unclaimed level.</summary>
     public IEnumerator AchievementReward(int id, Action<bool>? accepted = null) =>
         Claim("achiv_rwrd", new { id }, accepted);
 
-    public IEnumerator AchievementReset() => Api("x_achiv");
+    public IEnumerator AchievementReset(Action? accepted = null) => Api("x_achiv", callback: _ => accepted?.Invoke());
 
     public IEnumerator TokensAddForAds(Action<bool>? accepted = null) => Claim("token_add_ads", null, accepted);
 }

@@ -1,7 +1,12 @@
 namespace Vantorel.Screens;
 
-/// <summary>The tree of <see cref="PopupAchievementReward"/>.</summary>
+/// <summary>A heap of tokens and their number.</summary>
 internal static class PopupAchievementRewardLayout
 {
-    public static SceneObject Build() => new SceneObject(nameof(PopupAchievementReward)).With(new RectNode(), new PopupAchievementReward());
+    public static SceneObject Build() =>
+        Ui.Dialog<PopupAchievementReward>("reward popup",
+            Ui.Heading("header"),
+            Ui.Column("reward", Ui.Showcase("tokens", "shop/tokens", 320), Ui.Title("count")).Gap(0),
+            Ui.Button("done"),
+            Ui.CloseButton());
 }

@@ -78,4 +78,11 @@ public abstract class BaseScreen : EventsAwareControlsBehavior
     }
 
     protected virtual void OnCloseButtonClicked() => Close();
+
+    /// <summary>For an event that may already have closed this screen on its way here.</summary>
+    protected void CloseIfOpen()
+    {
+        if (IsOpen)
+            Close();
+    }
 }

@@ -30,5 +30,8 @@ internal static class BattleSceneLayout
 
         yield return new SceneObject("battle", view, map.Object, HudLayout.Build())
             .With(battle, new CharactersOrderController());
+
+        if (Stage.IsDeveloperMode)
+            yield return FPSTesterLayout.Build(battle.CharacterTemplate);
     }
 }

@@ -31,7 +31,8 @@ internal static class RootLayout
                 Analytics = new Journal(DataFolder.PathOf("analytics.log")),
                 CrashReports = new Journal(DataFolder.PathOf("crashes.log")),
             },
-            auth);
+            auth,
+            new TestController());
     }
 
     private static BuildInfo ThisBuild()

@@ -31,10 +31,10 @@ public sealed class FPSTester : Component
 
     private void Add()
     {
-        var sailor = Template.Copy(CharTemplate, Holder);
-        sailor.Enabled = false;
-        sailor.Object.LocalPosition = Dice.InsideUnitCircle();
-        sailor.Object.Active = true;
+        // Disabled before it joins the scene, so that it never takes part in the battle.
+        var sailor = Template.Detached(CharTemplate.Object).Get<CharacterController>();
+        (sailor.Enabled, sailor.ID) = (false, GameEvent.EmptyID);
+        Holder.Adopt(sailor.Object.MovedTo(Dice.InsideUnitCircle()));
         chars.Add(sailor);
         ShowCount();
     }

@@ -82,8 +82,9 @@ public sealed partial class BattleController
 
     private void OnColorRequested(GameEvent request)
     {
-        if (IsMaster && !players.IsColorTaken(request.IntValue))
-            GameEvents.Raise(GameEvent.ColorAssigned(request.IntValue, request.SourceID, request.IntValue2));
+        // The roster knows which colour comes free; the request does not, if it was made before an earlier answer came.
+        if (IsMaster && !players.IsColorTaken(request.IntValue) && players.Find(request.SourceID) is { } wearer)
+            GameEvents.Raise(GameEvent.ColorAssigned(request.IntValue, request.SourceID, wearer.ColorIndex));
     }
 
     private void OnRoomSettingsChanged(GameEvent change)

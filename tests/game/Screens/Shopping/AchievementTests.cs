@@ -58,7 +58,7 @@ public sealed class AchievementTests
         anna.Click($"{Row}.ClaimButton");
         anna.Click("PopupScreen.ButtonClose");
         Assert.False(anna.Shows("RewardPopup"));
-        Assert.Equal(("Full sea chest I, 1/1, Claim", 0), (Describe(anna, "ClaimButton"), anna.Tokens));
+        Assert.Equal(("Full sea chest I, 1/1, Claim", Purser.Welcome), (Describe(anna, "ClaimButton"), anna.Tokens));
         fleet.StartServer();
 
         foreach (var reward in new[] { "x2", "x3", "x5", "x10" })
@@ -76,7 +76,7 @@ public sealed class AchievementTests
             GameController.Instance.ScreenManager.AchievementsGroup.Close();
         });
         anna.SeeGone("AchievementsScreen.Items[5].Badge");
-        Assert.Equal((40, 40), (anna.Tokens, anna.ServerTokens));
+        Assert.Equal((Purser.Welcome + 40, Purser.Welcome + 40), (anna.Tokens, anna.ServerTokens));
 
         anna.Click("AchievementsScreen.Items[5]");
         anna.See($"{Row}.GreenCheck");

@@ -7,6 +7,9 @@ namespace Vantorel.Tests.Screens;
 /// <summary>Errands about tokens, goods and achievements, and a look into the server's books.</summary>
 internal static class Purser
 {
+    /// <summary>The tokens of a new account.</summary>
+    public const int Welcome = 20;
+
     private static IUserInfo? books;
 
     /// <summary>The user as the server last described it to <see cref="AskServer"/>; for use inside a game.</summary>

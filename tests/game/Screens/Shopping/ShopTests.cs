@@ -12,13 +12,13 @@ public sealed class ShopTests
     {
         using var crew = Crew.InLobby(2);
         var (anna, boris) = (crew[0], crew[1]);
-        anna.Earn(8);
+        anna.Earn(4);
         anna.OpenSeaChest();
         anna.Click("InventoryScreen.ToggleHat");
         anna.Click("InventoryScreen.ButtonShop");
 
-        // Two tokens short: the popup offers no way to buy, only the way to more tokens.
-        anna.Choose(ItemType.ConstructionHelm);
+        // One token short: the popup offers no way to buy, only the way to more tokens.
+        anna.Choose(ItemType.DeerHorns);
         anna.Click("ShopScreen.ButtonBuy");
         anna.See("PopupBuyForTokenScreen.NotEnough");
         Assert.False(anna.Shows("PopupBuyForTokenScreen.BuyButton"));
@@ -27,27 +27,27 @@ public sealed class ShopTests
         anna.Click("AdvertCard.Finish");
         Assert.Equal("x2", anna.Read("PopupAchievementReward.ValueText"));
         anna.Click("PopupAchievementReward.BuyButton");
-        Assert.Equal("x10", anna.Read("PopupBuyTokensScreen.TokenText"));
+        Assert.Equal("x26", anna.Read("PopupBuyTokensScreen.TokenText"));
         anna.Click("PopupBuyTokensScreen.CloseButton");
-        AssertBalance(anna, 10);
+        AssertBalance(anna, 26);
 
         anna.DoubleClick("PopupBuyForTokenScreen.BuyButton");
         anna.SeeGone("PopupBuyForTokenScreen");
-        AssertBalance(anna, 0);
-        anna.See("ShopScreenItem[0].Check");
+        AssertBalance(anna, 1);
+        anna.See("ShopScreenItem[1].Check");
         Assert.False(anna.Shows("ShopScreen.ButtonBuy"));
-        crew.Fleet.Until(() => boris.HatOn(0) == "construction-helm");
+        crew.Fleet.Until(() => boris.HatOn(0) == "deer-horns");
         Assert.Equal(((1, 0), (1, 0)), (anna.ServerStanding(Purchases), anna.ServerStanding(Adverts)));
 
         anna.Click("ShopScreen.CloseButton");
-        Assert.Equal("Hard hat", anna.Read("InventoryScreen.ItemLabel"));
+        Assert.Equal("Antlers", anna.Read("InventoryScreen.ItemLabel"));
 
         anna.Quit();
         anna = crew.Fleet.Launch(anna.Name);
         anna.Click("MainMenuScreen.StoreButton");
-        anna.See("ShopScreenItem[0].Check");
-        Assert.Equal("True", anna.Read("ShopScreenItem[0].IsOn"));
-        AssertBalance(anna, 0);
+        anna.See("ShopScreenItem[1].Check");
+        Assert.Equal("True", anna.Read("ShopScreenItem[1].IsOn"));
+        AssertBalance(anna, 1);
     }
 
     [Fact]
@@ -55,8 +55,6 @@ public sealed class ShopTests
     {
         using var fleet = new Fleet();
         var anna = fleet.Launch("Anna");
-        anna.See("MainMenuScreen");
-        anna.Earn(10);
         anna.ExpectError("BuyItemForTokens");
         anna.Click("MainMenuScreen.StoreButton");
 
@@ -78,11 +76,12 @@ public sealed class ShopTests
         anna.Click("PopupBuyTokensScreen.RightButton");
         anna.Click("AdvertCard.Leave");
         anna.Click("PopupBuyTokensScreen.CloseButton");
-        AssertBalance(anna, 10);
-        Assert.Equal(0, anna.Ask(() => GameController.Instance.User is var user ? user.Inventory.Count + user.Achievements.Count : 1));
+        AssertBalance(anna, Purser.Welcome);
+        Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Inventory.Count));
+        Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Achievements.Count));
 
         anna.Buy(ItemType.ConstructionHelm);
-        AssertBalance(anna, 0);
+        AssertBalance(anna, Purser.Welcome - 10);
 
         void FailToBuy(ItemType type)
         {
@@ -100,7 +99,6 @@ public sealed class ShopTests
     {
         using var crew = Crew.InLobby(2);
         var (anna, boris) = (crew[0], crew[1]);
-        anna.Earn(20);
         anna.OpenSeaChest();
         anna.Click("InventoryScreen.ToggleHat");
         anna.Click("InventoryScreen.ButtonShop");

@@ -49,7 +49,7 @@ public sealed class ShoppingLookTests
         Look("InventoryScreen.Empty");
 
         game.Click("InventoryScreen.ButtonShop");
-        game.Choose(ItemType.PropellerHat);
+        game.Choose(ItemType.ClownCap);
         game.Click("ShopScreen.ButtonBuy");
         Look("PopupBuyForTokenScreen.NotEnough");
         game.Click("PopupBuyForTokenScreen.BuyItemButton");

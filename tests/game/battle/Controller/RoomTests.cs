@@ -10,26 +10,17 @@ public sealed class RoomTests
     public void Friends_meet_by_list_and_by_code_and_the_room_outlives_its_host()
     {
         using var fleet = new Fleet();
-        var all = Names.Select(name => GoOnline(fleet, name)).ToArray();
+        var all = Names.Select(name => fleet.NewPlayer(name)).ToArray();
         var (anna, boris, clara) = (all[0], all[1], all[2]);
 
-        anna.Click("OnlineGameScreen.CreateButton");
-        anna.Click("CreateGameScreen.TogglePlayersTwo");
-        anna.Click("CreateGameScreen.OkButton");
-        var code = anna.Read("PreBattleScreen.RoomCodeLabel");
-
-        boris.Click("OnlineGameScreen.FindButton");
-        Assert.Equal("Anna", boris.Read("GameItem.PlayerNameText"));
-        boris.Click("GameItem.Button");
-        boris.See("PreBattleScreen");
+        var code = anna.CreateRoom(twoPlayers: true);
+        Assert.Equal(code, anna.Read("PreBattleScreen.RoomCodeLabel"));
+        boris.JoinFromList();
 
         anna.Click("PreBattleScreen.PrivateToggle");
         boris.Until(() => BattleController.RoomInfo!.IsPrivate);
 
-        clara.Click("OnlineGameScreen.PrivateInput");
-        clara.Type(code.ToLowerInvariant());
-        clara.Click("OnlineGameScreen.JoinButton");
-        clara.See("PreBattleScreen");
+        clara.JoinByCode(code.ToLowerInvariant());
         fleet.Wait(1.5);
 
         var colours = Colours(anna);
@@ -82,18 +73,6 @@ public sealed class RoomTests
         boris.Key(Key.A, 4);
         Assert.InRange(Vector2.Distance(anna.Position, boris.Position), 0, 8);
         Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
-    }
-
-    private static RunningGame GoOnline(Fleet fleet, string name)
-    {
-        var game = fleet.Launch(string.Concat(name.Where(char.IsLetter)));
-        game.Click("MainMenuScreen.PlayOnlineButton");
-        game.Click("ChangeNameScreen.Input");
-        game.Do(() => ((InputField)Input.Focus!).Text = "");
-        game.Type(name);
-        game.Click("ChangeNameScreen.SubmitButton");
-        game.See("OnlineGameScreen");
-        return game;
     }
 
     private static int[] Colours(RunningGame game) =>

@@ -26,6 +26,7 @@ public sealed class EndingTests
 
         Assert.All(crew.All, game => Assert.Equal(0.5f, game.Ask(() => BattleController.TasksProgress)));
         impostor.Kill(boris);
+        boris.Shot("a ghost beside its corpse");
         foreach (var (task, step) in steps)
         {
             boris.PlaceAt(task, step);

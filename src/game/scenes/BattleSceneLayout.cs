@@ -5,7 +5,7 @@ using Vantorel.Battle.UI;
 
 namespace Vantorel;
 
-/// <summary>The scene of one battle, from the quay to the result. It is one tree, so that it ends all at once.</summary>
+/// <summary>The scene of one battle, from the quay to the result. One tree, so that it ends all at once.</summary>
 internal static class BattleSceneLayout
 {
     /// <summary>How many units of the world fit the screen's height.</summary>

@@ -9,7 +9,7 @@ public sealed partial class BattleController
     private readonly List<GameEvent> chatMessages = [];
     private readonly Dictionary<int, string> chatMessageChunks = [];
 
-    /// <summary>The complete messages since the last meeting's result, as far as the local player may read them.</summary>
+    /// <summary>The complete messages since the last meeting's result that the local player may read.</summary>
     public static IReadOnlyList<GameEvent> ChatMessages => instance?.chatMessages ?? [];
 
     public static void ChatMessageSend(string message)

@@ -18,7 +18,7 @@ public sealed partial class BattleController
 
     public static bool CrewmatesWon => instance?.crewmatesWon ?? false;
 
-    /// <summary>The tokens that the ended battle paid: none in free play, or when the server refused the report.</summary>
+    /// <summary>What the ended battle paid: nothing in free play, or when the server refused the report.</summary>
     public static int TokenReward => instance?.tokenReward ?? 0;
 
     /// <summary>Whoever is on the way out, kicked, cut off or thrown overboard, has no part in the outcome.</summary>

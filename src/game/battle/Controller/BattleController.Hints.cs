@@ -26,7 +26,7 @@ public sealed partial class BattleController
     private static bool TutorialBlocked =>
         Screens.Battle.IsOverlayShown || Screens.Settings.IsOpen || Screens.Voting.IsOpen;
 
-    /// <summary>Offers a hint. Returns the routine that lasts while it is on show, or null when it is refused.</summary>
+    /// <summary>Offers a hint. Returns a routine that lasts while it is on show; null for a refusal.</summary>
     public static Routine? TutorialPopupShow(PopupType popupType)
     {
         if (instance is not { IsLive: true } battle || !IsWelcome(popupType))

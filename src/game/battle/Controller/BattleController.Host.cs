@@ -50,6 +50,13 @@ public sealed partial class BattleController
 
     private void Welcome(PlayerData newcomer)
     {
+        // Whoever's greeting crossed the dealing has no hand, and would hold up the crew's tasks for ever.
+        if (tasks.Count > 0)
+        {
+            GameEvents.Raise(GameEvent.Kick(newcomer.ID));
+            return;
+        }
+
         GameEvents.Raise(GameEvent.RoomSettingsChanged(roomSettings));
 
         var free = Enumerable.Range(0, Players.ColorCount).Where(color => !players.IsColorTaken(color));

@@ -34,7 +34,7 @@ public sealed class Voting
 
     public IEnumerable<int> Skipped => Votes.Where(vote => vote.Value == Skip).Select(vote => vote.Key);
 
-    /// <summary>The player with the most votes, or <see cref="GameEvent.EmptyID"/>. Skips never outweigh a vote.</summary>
+    /// <summary>The most voted player, or <see cref="GameEvent.EmptyID"/>. Skips never outweigh a vote.</summary>
     public int VotedOut =>
         Votes.Values.Where(id => id != Skip).CountBy(id => id).OrderByDescending(each => each.Value).ToArray() switch
         {

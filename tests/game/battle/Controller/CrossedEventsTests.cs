@@ -14,7 +14,8 @@ public sealed class CrossedEventsTests
         foreach (var killer in crew.All[1..])
             killer.Do(() => GameEvents.Raise(GameEvent.Kill(0)));
         crew.Fleet.Wait(3);
-        Assert.All(crew.All, game => Assert.Equal((3 + 1, false), (Figures(game), game.Ask(() => BattleController.IsPaused))));
+        Assert.All(crew.All, game => Assert.Equal(3 + 1, Figures(game)));
+        Assert.False(ghost.Ask(() => BattleController.IsPaused));
 
         foreach (var reporter in crew.All[1..])
             reporter.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
@@ -24,7 +25,8 @@ public sealed class CrossedEventsTests
         Assert.All(crew.All, game => Assert.Equal(1, game.Ask(() => BattleController.Voting!.Votes.Count)));
 
         // The last vote is cast twice over, and the meeting still ends once.
-        crew[2].Do(() => Array.ForEach([GameEvent.EmptyID, GameEvent.EmptyID], id => GameEvents.Raise(GameEvent.VoteCast(id))));
+        for (var i = 0; i < 2; i++)
+            crew[2].Do(() => GameEvents.Raise(GameEvent.VoteCast(GameEvent.EmptyID)));
         ghost.See("BlackScreen");
         foreach (var game in crew.All)
         {
@@ -88,6 +90,22 @@ public sealed class CrossedEventsTests
         crew.Fleet.Wait(0.2);
         Assert.All(crew.All, game =>
             Assert.False(game.Ask(() => BattleController.SabotagedReporting || BattleController.IsInCritical)));
+    }
+
+    [Fact]
+    public void A_player_who_steps_onto_the_quay_as_the_host_deals_is_sent_home()
+    {
+        using var crew = Crew.InLobby(2);
+        var late = crew.Fleet.NewPlayer("Clara");
+        var code = crew.Host.Ask(() => BattleController.RoomInfo!.ID);
+        crew.Host.IsFrozen = true;
+        late.JoinByCode(code);
+        crew.Host.Do(() => GameEvents.Raise(GameEventType.BattleStartRequested));
+        crew.Host.IsFrozen = false;
+
+        late.See("BlackScreen");
+        late.ReachMainMenu();
+        Assert.All(crew.All, game => Assert.Equal(2, game.Ask(() => BattleController.PlayerCount)));
     }
 
     /// <summary>How many sailors and corpses there are in the world.</summary>

@@ -20,8 +20,9 @@ public sealed class DealingTests
             }
         }
 
-        var greedy = Assert.ThrowsAny<Exception>(() => crew.Host.Do(() => DealManyTimes(new RoomSettings { LongTasks = 9 })));
-        Assert.Contains("Not enough tasks: Long count: 9 tasks: 5", greedy.ToString());
+        var greedy = new RoomSettings { LongTasks = 9 };
+        var failure = Assert.ThrowsAny<Exception>(() => crew.Host.Do(() => DealManyTimes(greedy)));
+        Assert.Contains("Not enough tasks: Long count: 9 tasks: 5", failure.ToString());
     }
 
     private static void DealManyTimes(RoomSettings settings)

@@ -140,7 +140,7 @@ public sealed class EndingTests
             var won = isImpostor != crewWon;
             Assert.Equal(
                 game.Ask(() => won ? Locale.BattleRolesScreen_victory : Locale.BattleRolesScreen_defeat),
-                game.Read(isImpostor ? "BattleRolesScreen.EndingImpostorHeader" : "BattleRolesScreen.EndingCrewmateHeader"));
+                game.Read($"BattleRolesScreen.Ending{(isImpostor ? "Impostor" : "Crewmate")}Header"));
             tokens[game] = StartingTokens + (won ? 2 : 1);
         }
 

@@ -31,7 +31,8 @@ public sealed class FreePlayTests
         anna.Click(Seamanship.KillButton);
         crew.Fleet.Wait(4);
         Assert.Equal(PlayerState.Dead, anna.StateOf(3));
-        Assert.Equal((RoomState.Started, 0f), anna.Ask(() => (BattleController.RoomInfo!.State, BattleController.TasksProgress)));
+        Assert.Equal(RoomState.Started, anna.Ask(() => BattleController.RoomInfo!.State));
+        Assert.Equal(0, anna.Ask(() => BattleController.TasksProgress));
 
         anna.Click("BattleScreen.ImpostorButton");
         Assert.Equal(0.25f, anna.Ask(() => BattleController.TasksProgress));
@@ -54,6 +55,7 @@ public sealed class FreePlayTests
         anna.Click("BattleRolesScreen.ExitButton");
         anna.ReachMainMenu();
 
-        Assert.Equal((tokens, 0), anna.Ask(() => (GameController.Instance.User.Tokens, GameController.Instance.User.Achievements.Count)));
+        Assert.Equal(tokens, anna.Ask(() => GameController.Instance.User.Tokens));
+        Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Achievements.Count));
     }
 }

@@ -142,12 +142,15 @@ public sealed class HintTests
     private static void Expect(RunningGame game, PopupType hint, double seconds = Driver.Patience)
     {
         game.See("TutorialPopup", seconds);
-        Assert.Equal(
-            game.Ask(() => LocaleManager.Instance.GetString($"popup_header_{hint}")), game.Read("TutorialPopup.Header"));
+        var header = game.Ask(() => LocaleManager.Instance.GetString($"popup_header_{hint}"));
+        Assert.Equal(header, game.Read("TutorialPopup.Header"));
         game.Click("TutorialPopup.Button");
         Assert.Equal(hint, game.Ask(() => GameController.Instance.Settings.TutorialsPopupsSeen[^1]));
     }
 
-    private static void ExpectNone(RunningGame game, double seconds) =>
-        Assert.Null(game.Driver.TryUntil(() => game.Shows("TutorialPopup"), seconds) ? game.Read("TutorialPopup.Header") : null);
+    private static void ExpectNone(RunningGame game, double seconds)
+    {
+        if (game.Driver.TryUntil(() => game.Shows("TutorialPopup"), seconds))
+            Assert.Fail($"Out of turn: {game.Read("TutorialPopup.Header")}");
+    }
 }

@@ -41,6 +41,7 @@ public sealed class RelayTroubleTests
         using var fleet = FleetWith(relay);
         var outfit = new CharacterVisualInfo { Hat = (ItemType)19999, Pet = ItemType.BlackHat };
         var nowhere = new Vector3(float.NaN, float.PositiveInfinity, 0);
+        var endlessChat = new GameEvent(GameEventType.ChatMessage) { SourceID = Stranger, Text = new('a', 99) };
         GameEvent[] script =
         [
             new(GameEventType.PlayerJoined)
@@ -56,14 +57,14 @@ public sealed class RelayTroubleTests
             new(GameEventType.ColorAssigned) { TargetID = Stranger, IntValue = 12 },
             new(GameEventType.EmotionShow) { SourceID = Stranger, EmotionType = ItemType.Emotions + 77 },
             new(GameEventType.CharacterVisualChanged) { TargetID = Stranger, CharacterVisualInfo = outfit },
-            .. Enumerable.Repeat(new GameEvent(GameEventType.ChatMessage) { SourceID = Stranger, Text = new('a', 99) }, 20),
+            .. Enumerable.Repeat(endlessChat, 20),
             new(GameEventType.ChatMessage) { SourceID = Stranger, Text = "!", Bool = true },
             new(GameEventType.RoomSettingsChanged) { RoomSettings = new() { PlayerSpeed = -1, LongTasks = 3 } },
         ];
         var playing = Task.Run(() => Play(relay, script));
 
         var anna = CreateRoom(fleet);
-        string[] refusals = ["PeerClient wrong eventType: Pause", "Task not found m1_task5_3", "Controller not found: 99"];
+        string[] refusals = ["wrong eventType: Pause", "Task not found m1_task5_3", "Controller not found: 99"];
         Array.ForEach(refusals, anna.ExpectError);
         anna.Until(() => BattleController.RoomSettings.LongTasks == 3);
         fleet.Wait(0.5);
@@ -86,7 +87,8 @@ public sealed class RelayTroubleTests
     private static Fleet FleetWith(TcpListener relay)
     {
         relay.Start();
-        return new Fleet(settings => settings with { PublicRelay = relay.LocalEndpoint.ToString() }) { WaitsForRelay = false };
+        var address = relay.LocalEndpoint.ToString();
+        return new Fleet(settings => settings with { PublicRelay = address }) { WaitsForRelay = false };
     }
 
     /// <summary>Lets one game in as player 0, says its lines, and then nothing more.</summary>

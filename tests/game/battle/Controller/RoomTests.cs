@@ -75,6 +75,6 @@ public sealed class RoomTests
         Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
     }
 
-    private static int[] Colours(RunningGame game) =>
-        game.Ask(() => BattleController.Players.Data.OrderBy(each => each.ID).Select(each => each.ColorIndex).ToArray());
+    private static int[] Colours(RunningGame game) => game.Ask(() =>
+        BattleController.Players.Data.OrderBy(each => each.ID).Select(each => each.ColorIndex).ToArray());
 }

@@ -73,7 +73,7 @@ internal sealed class Crew : IDisposable
         return this;
     }
 
-    /// <summary>Deals as the host would, but with the roles and tasks given, and waits until everybody may move.</summary>
+    /// <summary>Deals the roles and tasks given, and waits until everybody may move.</summary>
     public Crew Deal(int[] impostors, params TaskType[] tasks)
     {
         Host.Do(() =>
@@ -125,7 +125,7 @@ internal sealed class Crew : IDisposable
     private Crew AwaitBoarding()
     {
         foreach (var game in All)
-            game.Until(() => GameController.Instance.ScreenManager.Battle.IsOpen && !GameController.IsPlayerBlockedByScreen);
+            game.Until(() => GameController.Instance.ScreenManager is { Battle.IsOpen: true, IsPlayerBlocked: false });
         Fleet.Wait(0.1);
         return this;
     }

@@ -6,7 +6,7 @@ namespace Vantorel.Tests.Battle;
 /// <summary>Where things are on the map, as points on which a sailor can stand. To be asked inside a game.</summary>
 internal static class Places
 {
-    private const float SearchRadius = 4;
+    private const int SearchCells = 16;
     private const float Cell = 0.25f;
 
     private static readonly Box World = Box.Around(Vector2.Zero, new Vector2(400));
@@ -36,7 +36,7 @@ internal static class Places
     private static IEnumerable<Vector2> FloorAround(Vector2 centre)
     {
         var grid = Grid;
-        var offsets = Enumerable.Range(0, (int)(2 * SearchRadius / Cell)).Select(i => i * Cell - SearchRadius).ToArray();
+        var offsets = Enumerable.Range(-SearchCells, 2 * SearchCells + 1).Select(i => i * Cell).ToArray();
         return offsets.SelectMany(x => offsets.Select(y => grid.Snap(centre + new Vector2(x, y))))
             .OrderBy(point => Vector2.Distance(point, centre))
             .Where(point => grid.Fits(point) && Physics.OverlapPoint(point, 1 << MapLayers.Floor).Count > 0);

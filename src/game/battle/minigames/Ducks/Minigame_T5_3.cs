@@ -1,0 +1,91 @@
+using Tamsel;
+
+namespace Vantorel.Battle.UI.Minigames;
+
+/// <summary>Hit five rubber ducks with the water cannon. The score lasts from one opening to the next.</summary>
+public sealed class Minigame_T5_3 : MiniGameBase
+{
+    public const int Goal = 5;
+    public const float SplashSeconds = 1;
+
+    private ObjectPool splashPool = null!;
+    private ObjectPool bulletPool = null!;
+    private int score;
+    private bool raised;
+
+    /// <summary>A slot that is still to be earned, then an earned one.</summary>
+    public Picture[] ScoreSprites { get; set; } = [];
+
+    public Label ScoreText { get; set; } = null!;
+    public Image[] ScoreImages { get; set; } = [];
+
+    /// <summary>It points left when it is not turned.</summary>
+    public RectNode Gun { get; set; } = null!;
+
+    public RectNode GunFire { get; set; } = null!;
+    public RectNode Field { get; set; } = null!;
+    public RectNode BulletHolder { get; set; } = null!;
+    public float GunAngleMin { get; set; }
+    public float GunAngleMax { get; set; }
+    public float BulletSpeed { get; set; }
+    public SceneObject SplashTemplate { get; set; } = null!;
+    public SceneObject BulletTemplate { get; set; } = null!;
+    public DuckController[] Ducks { get; set; } = [];
+
+    public void SetScore(int value)
+    {
+        score = Math.Clamp(value, 0, Goal);
+        foreach (var (slot, image) in ScoreImages.Index())
+            image.Picture = ScoreSprites[slot < score ? 1 : 0];
+        ScoreText.Text = $"{score}/{Goal}";
+        if (score == Goal && !raised)
+        {
+            raised = true;
+            RaiseDone(true);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        splashPool = new ObjectPool(SplashTemplate, Field.Object);
+        bulletPool = new ObjectPool(BulletTemplate, BulletHolder.Object);
+        SetScore(0);
+    }
+
+    // Closing the game ended the routines that would have put these away.
+    protected override void OnEnable()
+    {
+        bulletPool.ActiveObject.ForEach(Tween.StopAll);
+        bulletPool.DespawnAllActiveObjects();
+        splashPool.DespawnAllActiveObjects();
+    }
+
+    protected override void OnUpdate()
+    {
+        var aim = (Gun.Object.Position - Input.PointerPosition).Angle();
+        Gun.Object.LocalRotation = Math.Clamp(aim, GunAngleMin, GunAngleMax);
+        if (Input.PointerDown && Field.ContainsMouse()
+            && Array.FindAll(Ducks, duck => duck.ContainsMouse()) is { Length: <= 1 } aimedAt)
+        {
+            StartRoutine(Shoot(Input.PointerPosition, aimedAt.FirstOrDefault()));
+        }
+    }
+
+    private IEnumerator Shoot(Vector2 target, DuckController? duck)
+    {
+        var muzzle = GunFire.Object.Position;
+        var seconds = Vector2.Distance(muzzle, target) / BulletSpeed;
+        var bullet = bulletPool.Spawn(muzzle, (muzzle - target).Angle());
+        bullet.SendToBack();
+        bullet.MoveTo(target, seconds).Eased(Ease.Linear);
+        yield return Wait.Seconds(seconds);
+
+        bulletPool.Despawn(bullet);
+        var splash = splashPool.Spawn(target);
+        if (duck is not null && duck.OnShot())
+            SetScore(score + 1);
+        yield return Wait.Seconds(SplashSeconds);
+
+        splashPool.Despawn(splash);
+    }
+}

@@ -9,7 +9,7 @@ internal static class SpongeLayout
     private const float DirtDamping = 3;
 
     private static readonly Vector2 SpongeSize = new(210, 140);
-    private static readonly string[] DirtKinds = ["plaster", "slime", "swab", "fishbone", "mud", "pill"];
+    private static readonly string[] DirtKinds = ["plaster", "slime", "bandage", "fishbone", "mud", "pill"];
 
     public static MiniGameBehaviour Build()
     {

@@ -29,7 +29,7 @@ public class DucksTests
         player.Until(() => MathF.Abs(Game.Ducks[0].Rect.AnchoredPosition.X) < 100);
         foreach (var state in new[] { "capsize", "sink" })
         {
-            player.Click("Minigame_T5_3.Ducks[0]");
+            player.Click(player.Ask(() => Game.Ducks[0].Object.Position));
             player.Driver.Wait(0.5);
             Assert.Equal(("1/5", state), (player.Read(Score), player.Ask(() => Game.Ducks[0].DeadAnimator.State)));
         }

@@ -15,7 +15,7 @@ public class PumpTests
         var player = bench.Player;
         bench.Open(TaskType.m1_task12_1);
 
-        player.Click("Minigame_T7_1.Progress");
+        player.Click(player.Where("Minigame_T7_1.Progress"));
         player.Press(player.Where("Minigame_T7_1.Handle"));
         player.Driver.Wait(1);
         player.Release();

@@ -67,7 +67,8 @@ internal static class DucksLayout
             .At(0, 0).With(new Drift { Bob = 3, Roll = 6, Period = period });
         body.LocalScale = new Vector2(heading, 1);
         var duck = new DuckController { Image = afloat, DeadImage = dead, DeadAnimator = dead.Object.Get<Animator>() };
-        var node = Ui.Group("duck", body).Size(150, 130).Bottom(height).Pivoted(0.5f, 0.5f).With(duck);
+        var node = Ui.Block("duck", Color.Clear).Size(150, 130).Bottom(height).Pivoted(0.5f, 0.5f).Solid()
+            .Adopt(body).With(duck);
         duck.SetSize();
         return node;
     }

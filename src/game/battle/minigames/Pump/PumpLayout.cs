@@ -29,7 +29,7 @@ internal static class PumpLayout
             level,
             Art(vessel).At(360, -130),
             Flood(level.Get<Slider>(), flooded),
-            Ui.Group("handle").Size(640, 380).At(-300, 200).Ref(out RectNode handle),
+            Ui.Block("handle", Color.Clear).Size(640, 380).At(-300, 200).Solid().Ref(out RectNode handle),
             TapHint.At(-470, 300),
             TouchRing.Build());
         (game.Progress, game.HandleAnimator, game.Handle) = (level.Get<SliderSmoother>(), works, handle);

@@ -89,7 +89,8 @@ public sealed partial class PlayerController : EventsAwareBehavior
 
     private void OnPause(GameEvent pause)
     {
-        isPaused = pause.Bool;
+        // Closing the map or the settings ends their pause, but not the stay in a vent.
+        isPaused = pause.Bool || BattleController.PlayerData.State == PlayerState.InVent;
         Walk(Vector2.Zero);
     }
 

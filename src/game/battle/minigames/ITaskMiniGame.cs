@@ -3,6 +3,6 @@ namespace Vantorel.Battle;
 /// <summary>A mini-game that wants to know which task step it serves.</summary>
 public interface ITaskMiniGame
 {
-    /// <summary>Called once, before the game is first shown.</summary>
+    /// <summary>Called before each opening, since the language may have changed in between.</summary>
     void SetTask(TaskData taskData);
 }

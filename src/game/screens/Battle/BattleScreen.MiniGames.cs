@@ -46,6 +46,7 @@ public sealed partial class BattleScreen
         minigameTaskData = step;
         minigameShown = true;
         GameEvents.Raise(GameEvent.DoingTask(true));
+        (minigame as ITaskMiniGame)?.SetTask(step);
         minigame.SetPause(false);
         minigame.Object.Active = true;
     }
@@ -54,7 +55,6 @@ public sealed partial class BattleScreen
     {
         var game = Template.Copy(step.MinigameTemplate!.Value, Controls.MinigameGame.Object);
         game.OnDone += OnMinigameDone;
-        (game as ITaskMiniGame)?.SetTask(step);
         return game;
     }
 

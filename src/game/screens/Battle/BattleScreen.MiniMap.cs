@@ -57,7 +57,7 @@ public sealed partial class BattleScreen
             miniMap.Object.Active = false;
         GameEvents.Raise(GameEvent.MapOpenClose(false));
         ShowTaskList(true);
-        Resume();
+        GameEvents.Raise(GameEvent.Pause(false));
     }
 
     private void ShowTaskList(bool isShown) =>

@@ -1,6 +1,5 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
-using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
 
@@ -30,7 +29,7 @@ public sealed partial class BattleScreen
     /// <summary>Lets the player go on, or opens the settings, and takes the panel away.</summary>
     public void ClosePopup(bool overSettings, Animator panel, Action? afterClose, bool noCloseAnimation)
     {
-        Resume();
+        GameEvents.Raise(GameEvent.Pause(false));
         if (noCloseAnimation || !IsLive)
         {
             TakeAway(panel, afterClose);
@@ -50,10 +49,6 @@ public sealed partial class BattleScreen
             FinishClosing();
         }
     }
-
-    // An impostor in a vent was paused before the panel opened, and stays so.
-    private static void Resume() => GameEvents.Raise(GameEvent.Pause(
-        BattleController.Player.Exists() && BattleController.PlayerData.State == PlayerState.InVent));
 
     private static void TakeAway(Animator panel, Action? afterClose)
     {

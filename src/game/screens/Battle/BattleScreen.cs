@@ -66,6 +66,7 @@ public sealed partial class BattleScreen : BaseScreen
         Controls.TaskListButtonClose.Active = !tasksHidden;
         Controls.TaskListButtonOpen.Active = tasksHidden;
         UpdateTaskProgress();
+        UpdateAlarm();
         foreach (var row in tasksDict.Rows)
             row.Label.Object.Active = BattleController.IsImpostor || !row.IsJammed;
     }
@@ -132,7 +133,7 @@ public sealed partial class BattleScreen : BaseScreen
     {
         if (logClearTime > 0 && Clock.SceneTime > logClearTime)
             ClearLog();
-        Controls.ReadOverlay.Object.Active = BattleController.IsInCritical && IsBlinkOn;
+        UpdateAlarm();
         foreach (var row in tasksDict.Rows)
             row.BlinkWhenDue();
 
@@ -151,6 +152,8 @@ public sealed partial class BattleScreen : BaseScreen
         BattleController.PlayerData.ReportsLeft--;
         GameEvents.Raise(GameEvent.VotingStart());
     }
+
+    private void UpdateAlarm() => Controls.ReadOverlay.Object.Active = BattleController.IsInCritical && IsBlinkOn;
 
     private void OnVoteRequested() => Controls.EmergencyButton.Show(BattleController.PlayerData.ReportsLeft);
 

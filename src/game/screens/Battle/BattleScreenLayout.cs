@@ -32,7 +32,7 @@ internal static class BattleScreenLayout
         .With(new BattleScreen
         {
             TaskTemplate = Ui.Text("task", TextSize.Least).Bold().AlignLeft().Tint(Palette.Paper).Get<Label>(),
-            ActionButtonTemplate = ActionButtonLayout.Build(size: 200).Get<ActionButton>(),
+            ActionButtonTemplate = SabotageButton(),
             TaskNormalColor = Palette.Paper,
             TaskCompletedColor = Color.Hex("#7bff87"),
             TaskUrgentColor = Color.Hex("#ff6a4d"),
@@ -70,6 +70,10 @@ internal static class BattleScreenLayout
         button.Child("label").FontSize(TextSize.Least).Bold().Tint(Palette.Paper).Outlined().Size(170, 36).Bottom(-36).Active = true;
         return button;
     }
+
+    // It stands above its point, clear of the room's name.
+    private static ActionButton SabotageButton() =>
+        ActionButtonLayout.Build(size: 190).Pivoted(0.5f, 0.24f).Get<ActionButton>();
 
     private static SceneObject Badge()
     {

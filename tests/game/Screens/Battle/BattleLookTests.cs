@@ -1,0 +1,71 @@
+using Vantorel.Battle;
+using Vantorel.Tests.Battle;
+using Vantorel.Tests.Battle.Minigames;
+using static Vantorel.Battle.TaskType;
+
+namespace Vantorel.Tests.Screens;
+
+public sealed class BattleLookTests
+{
+    [Fact]
+    public void Every_text_fits_its_place_in_every_language()
+    {
+        using var bench = new MiniGameBench();
+        var anna = bench.Player;
+        anna.Do(() =>
+        {
+            foreach (var task in new[] { m1_task2_2, m1_task4_1, m1_task9_1, m1_task11_2, m1_task13_1 })
+                GameController.Instance.ScreenManager.Battle.AddTask(BattleController.TaskControllers[task], isUrgent: false);
+        });
+
+        foreach (var language in new[] { "en", "ru", "de" })
+        {
+            anna.Click("BattleScreen.MenuButton");
+            anna.PickLanguage(language);
+            anna.Click("SettingsScreen.ButtonClose");
+            anna.PlaceAt(RoomType.m1_room11);
+            anna.Do(() => GameEvents.Raise(GameEventType.AchievementNew));
+            Look("BattleScreen");
+
+            bench.Open(m1_task12_1, step: 1);
+            anna.Report(success: false);
+            Look("BattleScreen-result");
+            Assert.StartsWith(anna.Ask(() => Locale.task), anna.Read("MiniGameBehaviour.Header"));
+            anna.AwaitClosing();
+
+            anna.Use(ActionName.Report);
+            Look("EmergencyButtonController-lashed");
+            anna.Driver.Wait(10.5);
+            Look("EmergencyButtonController");
+            anna.Click("EmergencyButtonController.CloseButton");
+
+            anna.Use(ActionName.SecCams);
+            Look("BattleScreen-cameras");
+            anna.Click("BattleScreen.SecCamsCloseButton");
+            anna.SeeGone("BattleScreen.SecCamsMonitor");
+
+            anna.Click("BattleScreen.MapButton");
+            LookAtMap("tasks");
+            anna.Use(ActionName.Admin);
+            LookAtMap("chart");
+            anna.Click("BattleScreen.ImpostorButton");
+            anna.PlaceAt(RoomType.m1_room5);
+            anna.Click(Seamanship.UseButton);
+            LookAtMap("sabotage");
+            anna.Click("BattleScreen.ImpostorButton");
+
+            void LookAtMap(string mode)
+            {
+                Look($"BattleScreen-map-{mode}");
+                anna.Click("BattleScreen.MinimapCloseButton");
+            }
+
+            void Look(string name)
+            {
+                anna.Driver.Wait(0.5);
+                anna.Shot($"{name}-{language}");
+                anna.AssertLegible();
+            }
+        }
+    }
+}

@@ -60,7 +60,8 @@ internal static class BattlePanelLayouts
     private static SceneObject Result(string name, Icon icon, Color color, string key) =>
         Ui.Overlay(name,
             Ui.Card("stamp",
-                    Ui.Shape("seal", Skin.Circle).Tint(color).Size(116).Adopt(Ui.Icon("mark", icon, 72).Tint(Palette.Paper)),
+                    Ui.Shape("seal", Skin.Circle).Tint(color).Size(116)
+                        .Adopt(Ui.Icon("mark", icon, 72).Tint(Palette.Paper)),
                     Ui.Heading("text").Key(key).Tint(color).Fit())
                 .AsRow().FitWidth().At(0, 250).Turned(3))
         .Solid().Inactive()
@@ -75,7 +76,8 @@ internal static class BattlePanelLayouts
                 .Fade("", (0, 1), (BattleScreen.HideSeconds, 0))
                 .Drive("", TakesPointer, SetTakesPointer, (0, 0)))
             .OnTrigger(BattleScreen.HideTrigger, to: "hidden");
-        return Ui.Overlay(name, Ui.Dim()).Adopt(children).Inactive().With(new AlphaGroup(), new Animator { Machine = machine });
+        return Ui.Overlay(name, Ui.Dim()).Adopt(children).Inactive()
+            .With(new AlphaGroup(), new Animator { Machine = machine });
 
         static float TakesPointer(SceneObject panel) => panel.Get<AlphaGroup>().TakesPointer ? 1 : 0;
 

@@ -111,7 +111,7 @@ public sealed partial class BattleScreen
             SpotOf(step, BattleController.TaskControllers[step.Type]).Offer();
     }
 
-    /// <summary>The next sabotage of this kind gets a fresh game. An open one is destroyed when it has closed.</summary>
+    /// <summary>The next sabotage of this kind gets a fresh game. An open one is destroyed on closing.</summary>
     private void DiscardMinigame(TaskData repair)
     {
         if (!minigames.Remove(repair.Id!, out var game))

@@ -27,7 +27,7 @@ public sealed partial class BattleScreen
     /// <summary>What a countdown blinks with, in turn with <see cref="TaskUrgentColor"/>.</summary>
     public Color TaskUrgentColor2 { get; set; } = Color.Hex("#ffff00");
 
-    /// <summary>Makes the getter of a row's text for one step. Only the countdown and the language change later.</summary>
+    /// <summary>The getter of a row's text for one step. Only the countdown and the language change later.</summary>
     public static Func<string> TaskDataToFunc(TaskData data, bool completed)
     {
         var progress = data switch
@@ -101,7 +101,7 @@ public sealed partial class BattleScreen
         }
     }
 
-    /// <summary>The battle does its own counting during the frame. A covered screen catches up when it is shown.</summary>
+    /// <summary>The battle does its counting during the frame. A covered screen catches up when shown.</summary>
     private void UpdateTaskProgressLater()
     {
         if (IsLive)

@@ -13,7 +13,7 @@ public sealed partial class BattleScreen : BaseScreen
     private const float LogSeconds = 10;
     private const float BlinkRadiansPerSecond = 5;
 
-    /// <summary>The handlers that also run while another screen covers this one, so that it comes back up to date.</summary>
+    /// <summary>Handlers that also run while this screen is covered, so that it comes back up to date.</summary>
     private readonly EventHandlers lastingEvents = new();
 
     private RoomType? room;

@@ -22,7 +22,8 @@ internal static class BattleScreenLayout
             Ui.Text("log", TextSize.Least).Verbatim().AlignBottom().Size(760, 300).Bottom(Space.Medium),
             CaptionedButton("map", Icon.Map, Tone.Gold).TopRight(196, Space.Medium),
             CaptionedButton("menu", Icon.Settings, Tone.Quiet).TopRight(40, Space.Medium),
-            Ui.Button("impostor", Tone.Danger, Icon.Skull).FontSize(TextSize.Small).Size(290, 76).TopRight(Space.Medium, 184),
+            Ui.Button("impostor", Tone.Danger, Icon.Skull).FontSize(TextSize.Small)
+                .Size(290, 76).TopRight(Space.Medium, 184),
             Ui.IconButton("reset tasks", Icon.Refresh, size: 76).TopRight(Space.Medium, 276),
             BattlePanelLayouts.MiniMap(),
             BattlePanelLayouts.Cameras(),
@@ -67,7 +68,8 @@ internal static class BattleScreenLayout
     private static SceneObject CaptionedButton(string name, Icon icon, Tone tone)
     {
         var button = Ui.IconButton(name, icon, tone, size: 104);
-        button.Child("label").FontSize(TextSize.Least).Bold().Tint(Palette.Paper).Outlined().Size(170, 36).Bottom(-36).Active = true;
+        button.Child("label").FontSize(TextSize.Least).Bold().Tint(Palette.Paper).Outlined()
+            .Size(170, 36).Bottom(-36).Active = true;
         return button;
     }
 

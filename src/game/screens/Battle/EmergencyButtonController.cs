@@ -4,7 +4,7 @@ using Tamsel.Animations;
 
 namespace Vantorel.Screens;
 
-/// <summary>The panel of the ship's bell. After each opening it makes the player wait before a meeting can be called.</summary>
+/// <summary>The panel of the ship's bell, which makes the player wait each time before it can be rung.</summary>
 public sealed class EmergencyButtonController : ControlsBehavior
 {
     internal const string OpenTrigger = "open";

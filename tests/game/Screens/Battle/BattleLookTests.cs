@@ -14,8 +14,9 @@ public sealed class BattleLookTests
         var anna = bench.Player;
         anna.Do(() =>
         {
+            var screen = GameController.Instance.ScreenManager.Battle;
             foreach (var task in new[] { m1_task2_2, m1_task4_1, m1_task9_1, m1_task11_2, m1_task13_1 })
-                GameController.Instance.ScreenManager.Battle.AddTask(BattleController.TaskControllers[task], isUrgent: false);
+                screen.AddTask(BattleController.TaskControllers[task], isUrgent: false);
         });
 
         foreach (var language in new[] { "en", "ru", "de" })

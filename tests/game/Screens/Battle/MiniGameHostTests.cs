@@ -151,7 +151,8 @@ public sealed class MiniGameHostTests
         Assert.Equal("100%", anna.Read("TempMiniGameController.ProgressText"));
         Assert.Equal([true], bench.AwaitResult(seconds: 0.1));
 
-        anna.Do(() => BattleController.TaskControllers[m1_task1_1].Data.MinigameTemplate = new(DummyMinigameLayout.Build));
+        anna.Do(() =>
+            BattleController.TaskControllers[m1_task1_1].Data.MinigameTemplate = new(DummyMinigameLayout.Build));
         bench.Open(m1_task1_1);
         var button = anna.Where("DummyMinigame.Button");
         for (var click = 0; click < 11; click++)

@@ -2,7 +2,7 @@ using Vantorel.Battle;
 
 namespace Vantorel.Tests.Battle.Minigames;
 
-/// <summary>A game of free play in which any step's mini-game is opened in the real battle screen, from anywhere.</summary>
+/// <summary>Free play in which any step's mini-game is opened in the real battle screen, from anywhere.</summary>
 internal sealed class MiniGameBench : IDisposable
 {
     /// <summary>So many that no number of finished games wins the battle.</summary>
@@ -19,13 +19,13 @@ internal sealed class MiniGameBench : IDisposable
 
     public RunningGame Player => crew.Host;
 
-    /// <summary>What the games have reported since the last opening: true for each success, false for each failure.</summary>
+    /// <summary>What the games have reported since the last opening: true for a success.</summary>
     public bool[] Reports => Player.Ask(() => Heard.ToArray());
 
     /// <summary>The game on show. To be asked inside the running game.</summary>
     public static MiniGameBehaviour Game => (MiniGameBehaviour)ControlPath.Find(nameof(MiniGameBehaviour))!;
 
-    /// <summary>Opens a step, counted from 0. Opening it again shows the same instance, unless a repair has ended.</summary>
+    /// <summary>Opens a step, counted from 0. Only a finished repair gets a new instance.</summary>
     public void Open(TaskType task, int step = 0)
     {
         Player.Do(() =>
@@ -48,7 +48,7 @@ internal sealed class MiniGameBench : IDisposable
         Player.SeeGone("BattleScreen.Minigame");
     }
 
-    /// <summary>Waits for a report and for the panel to close after it, and returns every report that was made.</summary>
+    /// <summary>Waits for a report and for the panel to close after it, and returns all reports.</summary>
     public bool[] AwaitResult(double seconds = Driver.Patience)
     {
         Player.Until(() => Heard.Count > 0, seconds);

@@ -65,7 +65,7 @@ public abstract class DraggablePiece : Component, IBeginDragHandler, IDragHandle
         OnDropped();
     }
 
-    /// <summary>Notes the present parent, position and drawing order as the start. Only the first call counts.</summary>
+    /// <summary>Notes the parent, position and drawing order as the start. Only the first call counts.</summary>
     public void RememberStart()
     {
         if (StartParent is null)
@@ -86,7 +86,7 @@ public abstract class DraggablePiece : Component, IBeginDragHandler, IDragHandle
 
     protected void RestoreOrder() => Object.SiblingIndex = StartOrder;
 
-    /// <summary>Where on the screen the piece goes when the pointer would have it at <paramref name="wanted"/>.</summary>
+    /// <summary>Where on the screen the piece goes, given where the pointer would have it.</summary>
     protected virtual Vector2 Constrain(Vector2 wanted) => wanted;
 
     protected virtual void OnTaken()

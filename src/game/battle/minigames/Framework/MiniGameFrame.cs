@@ -37,7 +37,8 @@ internal static class MiniGameFrame
     {
         var banner = Ui.Banner("header").FontSize(TextSize.Button).Width(1120).Top(-40);
         Ui.Shape(name, Skin.Card).Size(Width, Height).Solid().Inactive().With(game).Adopt(
-            InArea(Ui.Block(Area, Palette.Night, CornerRadius)).Masked(CornerRadius).Surfaced(light: false).Adopt(children),
+            InArea(Ui.Block(Area, Palette.Night, CornerRadius))
+                .Masked(CornerRadius).Surfaced(light: false).Adopt(children),
             InArea(Ui.Shape("rim", Skin.Outline), overlap: 2).Tint(Palette.Ink),
             banner);
         return banner.Child("label").Get<Label>();

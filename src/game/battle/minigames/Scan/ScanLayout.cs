@@ -3,7 +3,7 @@ using static Vantorel.Battle.UI.Minigames.Minigame_T3_1_p2;
 
 namespace Vantorel.Battle.UI.Minigames;
 
-/// <summary>The tree of <see cref="Minigame_T3_1_p2"/>: a beam runs over the sailor, and a flash leaves the bones.</summary>
+/// <summary>The tree of <see cref="Minigame_T3_1_p2"/>: a beam over the sailor, then a flash and the bones.</summary>
 internal static class ScanLayout
 {
     /// <summary>The scale of the sick bay's rig, which the scanner's own parts share.</summary>

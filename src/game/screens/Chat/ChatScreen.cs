@@ -58,7 +58,7 @@ public sealed class ChatScreen : BaseScreen
 
         RegisterEvent(GameEventType.ChatMessage, OnChunk);
         RegisterEvent(GameEventType.NewMaster, _ => UpdateState());
-        RegisterEvent(GameEventType.Kick, _ => this.DelayEndOfFrame(UpdateState));
+        RegisterEvent(GameEventType.Kick, _ => UpdateState());
         RegisterEvent(GameEventType.VotingStart, _ => Close());
         RegisterEvent(GameEventType.VotingEnd, _ => Close());
 

@@ -61,8 +61,8 @@ public sealed class PreBattleScreen : BaseScreen
         RegisterEvent(GameEventType.RoomChanged, _ => UpdateState());
         RegisterEvent(GameEventType.RoomChangedLocal, _ => UpdateState());
         RegisterEvent(GameEventType.RoomSettingsChanged, _ => this.DelayEndOfFrame(UpdateState));
-        RegisterEvent(GameEventType.Kick, _ => this.DelayEndOfFrame(UpdateState));
-        RegisterEvent(GameEventType.PlayerDisconnected, _ => this.DelayEndOfFrame(UpdateState));
+        RegisterEvent(GameEventType.Kick, _ => UpdateState());
+        RegisterEvent(GameEventType.PlayerDisconnected, _ => UpdateState());
         RegisterEvent(GameEventType.PlayerJoined, _ => HoldStart());
         RegisterEvent(GameEventType.ActionActivate, OnActionActivate);
 

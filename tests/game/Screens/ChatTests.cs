@@ -1,0 +1,149 @@
+using Vantorel.Battle;
+using Vantorel.Screens;
+using Vantorel.Tests.Battle;
+
+namespace Vantorel.Tests.Screens;
+
+public sealed class ChatTests
+{
+    private const string MarkupName = "<b>Bo</b><br>";
+
+    [Fact]
+    public void Messages_arrive_whole_and_as_they_were_typed()
+    {
+        string[] messages =
+        [
+            new string('a', 50),
+            string.Concat(Enumerable.Repeat("Свистать всех наверх! ", 9)) + "ok",
+            "x" + string.Concat(Enumerable.Repeat("🐙", 99)),
+            "<color=red>red</color><br><lt>{0}",
+        ];
+        using var crew = new Crew(2);
+        var (anna, boris) = (crew[0], crew[1]);
+        boris.Do(() => GameController.Instance.StartRoutine(GameController.Instance.ChangeNick(MarkupName, Log.Error)));
+        boris.Until(() => GameController.Instance.User.Name == MarkupName);
+        crew.Gather();
+
+        boris.Click("PreBattleScreen.ChatButton");
+        boris.Say("");
+        boris.Say(messages[0]);
+        Assert.True(anna.Ask(() => IsChatButtonMarked()));
+
+        anna.Click("PreBattleScreen.ChatButton");
+        foreach (var message in messages[1..])
+            boris.Say(message);
+
+        anna.Type(new string('w', 230));
+        Assert.Equal("200/200", anna.Read("ChatScreen.CountLabel"));
+        anna.Click("ChatScreen.ButtonSend");
+        crew.Fleet.Wait(0.2);
+
+        string[] expected = [.. messages.Select(text => $"{MarkupName}: {text}"), $"Anna: {new string('w', 200)}"];
+        Assert.Equal(expected, anna.ChatLines);
+        Assert.Equal(expected, boris.ChatLines);
+        Assert.Equal(0, anna.Ask(() => GameController.Instance.ScreenManager.Chat.Controls.Scroll.VerticalPosition), 0.01);
+        anna.Shot("ChatScreen");
+
+        // A press beside the card closes it; rows that come back from the pools keep their order.
+        anna.Click(new Vector2(300, 540));
+        anna.See("PreBattleScreen");
+        Assert.False(anna.Ask(() => IsChatButtonMarked()));
+        anna.Click("PreBattleScreen.ChatButton");
+        Assert.Equal(expected, anna.ChatLines);
+
+        anna.Click("ChatScreen.KickButton");
+        Assert.Equal(MarkupName, anna.Read("ChatScreen.KickController.Items[0].NamelLabel"));
+
+        crew.Deal([1], Crew.EasyTasks);
+        Assert.Equal([.. messages, new string('w', 200)], anna.PanelLines);
+        anna.RingTheBell();
+        Assert.Equal(MarkupName, anna.Read("VotingScreen.Items[1].Name"));
+        anna.VoteFor(1);
+        boris.VoteFor(null);
+        Assert.StartsWith($"{MarkupName} went overboard.", anna.Read("BlackScreen.Label"));
+    }
+
+    [Fact]
+    public void The_living_never_read_the_dead()
+    {
+        using var crew = Crew.InBattle(3, impostors: 0);
+        var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        var longest = new string('語', 80);
+        anna.Kill(boris);
+        Assert.Equal("Only ghosts can hear you", boris.Read("ChatScroll.BottomLabel"));
+
+        boris.Click("ChatScroll.Scroll");
+        boris.Say("It was Anna");
+        clara.Click("ChatScroll.Scroll");
+        var place = clara.Position;
+        clara.Key(Key.D, 0.3);
+        Assert.Equal(place, clara.Position);
+        clara.Say(longest + "too much");
+        clara.Click("ChatScroll.Scroll");
+        clara.Say("   ");
+
+        // A message in several chunks is one row, and a closed panel blinks for it.
+        var several = string.Concat(Enumerable.Range(0, 60));
+        anna.Click("ChatScroll.HideButton");
+        clara.Do(() => BattleController.ChatMessageSend(several));
+        anna.Until(() => ((ChatScroll)ControlPath.Find("ChatScroll")!).HideButton.Label.Color != Color.White);
+        crew.Fleet.Wait(0.1);
+        Assert.Equal([longest, several], anna.PanelLines);
+        Assert.Equal([longest, several], clara.PanelLines);
+        Assert.Equal(["It was Anna", longest, several], boris.PanelLines);
+        boris.Shot("ChatScroll-ghost");
+        anna.Shot("ChatScroll-closed");
+
+        anna.RingTheBell();
+        foreach (var game in crew.All)
+            game.Click("VotingScreen.ChatButton");
+
+        boris.Say("Vote for her!");
+        clara.Say("Who was it?");
+        Assert.Equal([$"Clara: {longest}", $"Clara: {several}", "Clara: Who was it?"], anna.ChatLines);
+        Assert.Equal(["Boris: Vote for her!", "Clara: Who was it?"], boris.ChatLines[^2..]);
+        boris.Shot("ChatScreen-ghost");
+
+        foreach (var game in new[] { anna, clara })
+        {
+            game.Click("ChatScreen.CloseButton");
+            game.VoteFor(null);
+        }
+
+        boris.SeeGone("ChatScreen");
+        boris.See("ChatScroll.TopLabel");
+        Assert.Empty(boris.PanelLines);
+    }
+
+    [Fact]
+    public void The_host_puts_a_player_ashore()
+    {
+        using var crew = Crew.InLobby(3);
+        var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        boris.Click("PreBattleScreen.ChatButton");
+        boris.Say("Goodbye");
+        Assert.False(boris.Shows("ChatScreen.KickButton"));
+
+        // A pick does not outlast the list, and without one the button does nothing.
+        anna.Click("PreBattleScreen.ChatButton");
+        anna.Click("ChatScreen.KickButton");
+        anna.Click("ChatScreen.KickController.Items[1].Toggle");
+        anna.Click(new Vector2(1350, 120));
+        anna.SeeGone("ChatKickController");
+        anna.Click("ChatScreen.KickButton");
+        anna.Click("ChatKickController.KickButton");
+        Assert.False(anna.Shows("ChatKickController.Items[2]"));
+
+        anna.Click("ChatKickController.Items[0].Toggle");
+        anna.Click("ChatKickController.KickButton");
+        Assert.Equal("The host has put you ashore.", boris.Read("BlackScreen.Label"));
+        Assert.Equal("2/10", clara.Read("PreBattleScreen.PlayerText"));
+        Assert.Empty(anna.ChatLines);
+        boris.See("MainMenuScreen");
+        Assert.False(boris.Shows("BlackScreen") || boris.Shows("ChatScreen"));
+    }
+
+    private static bool IsChatButtonMarked() =>
+        ((ChatButtonImageHandler)ControlPath.Find("ChatButtonImageHandler")!).Image.Picture
+        == ResourceManager.ChatButtonIconGet(isNew: true);
+}

@@ -41,7 +41,7 @@ public sealed class ChatTests
         string[] expected = [.. messages.Select(text => $"{MarkupName}: {text}"), $"Anna: {new string('w', 200)}"];
         Assert.Equal(expected, anna.ChatLines);
         Assert.Equal(expected, boris.ChatLines);
-        Assert.Equal(0, anna.Ask(() => GameController.Instance.ScreenManager.Chat.Controls.Scroll.VerticalPosition), 0.01);
+        Assert.Equal("0", anna.Read("ChatScreen.Scroll.VerticalPosition"));
         anna.Shot("ChatScreen");
 
         // A press beside the card closes it; rows that come back from the pools keep their order.
@@ -50,12 +50,14 @@ public sealed class ChatTests
         Assert.False(anna.Ask(() => IsChatButtonMarked()));
         anna.Click("PreBattleScreen.ChatButton");
         Assert.Equal(expected, anna.ChatLines);
+        Assert.Equal("0", anna.Read("ChatScreen.Scroll.VerticalPosition"));
 
         anna.Click("ChatScreen.KickButton");
         Assert.Equal(MarkupName, anna.Read("ChatScreen.KickController.Items[0].NamelLabel"));
 
         crew.Deal([1], Crew.EasyTasks);
         Assert.Equal([.. messages, new string('w', 200)], anna.PanelLines);
+        Assert.Equal("0", anna.Read("ChatScroll.Scroll.VerticalPosition"));
         anna.RingTheBell();
         Assert.Equal(MarkupName, anna.Read("VotingScreen.Items[1].Name"));
         anna.VoteFor(1);
@@ -94,7 +96,7 @@ public sealed class ChatTests
         boris.Shot("ChatScroll-ghost");
         anna.Shot("ChatScroll-closed");
 
-        anna.RingTheBell();
+        anna.Click(Seamanship.ReportButton);
         foreach (var game in crew.All)
             game.Click("VotingScreen.ChatButton");
 

@@ -40,6 +40,7 @@ public sealed class MeetingTests
         crew.Fleet.Wait(0.1);
         Assert.False(anna.Shows("VotingScreen.Items[3].Yes") || anna.Shows("VotingScreen.SkipButton"));
         clara.Click("VotingScreen.ContinueButton");
+        clara.See("ScreenManager.OverboardAnimation");
         Assert.Equal("Splash! The crew has thrown you overboard.", clara.Read("BlackScreen.Label"));
         AssertVerdict("Clara went overboard. That was an honest sailor. (impostors left: 1)", anna, boris, dmitri);
         Assert.Null(anna.StateOf(2));
@@ -121,7 +122,7 @@ public sealed class MeetingTests
         Assert.Equal("Splash! The crew has thrown you overboard.", anna.Read("BlackScreen.Label"));
         foreach (var game in new[] { anna, boris })
         {
-            game.ReachMainMenu();
+            game.See("MainMenuScreen");
             crew.Fleet.Wait(5);
             Assert.False(game.Shows("BlackScreen") || game.Shows("VotingScreen") || game.Shows("BattleRolesScreen"));
         }

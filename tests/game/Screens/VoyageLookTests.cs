@@ -8,7 +8,7 @@ namespace Vantorel.Tests.Screens;
 public sealed class VoyageLookTests
 {
     private static readonly string[] Extras =
-        ["Wilhelmina Wattwurm", "Дмитрий Жуковский", "Edda", "<b>Finn</b>", "Greta", "Hugo", "Ilse", "Jonas"];
+        ["WWWWWWWWWWWWWWWWWWWW", "Дмитрий Жуковский", "Edda", "<b>Finn</b>", "Greta", "Hugo", "Ilse", "Jonas"];
 
     [Theory]
     [InlineData("en", 4)]
@@ -26,7 +26,7 @@ public sealed class VoyageLookTests
             game.Do(() => BringExtras(players));
 
         anna.Click("PreBattleScreen.RoomSettingsToggle");
-        Look(anna, "PreBattleScreen");
+        Look(anna, "PreBattleScreen", after: 1.2);
         Look(boris, "PreBattleScreen", "guest");
 
         anna.Click("PreBattleScreen.ChatButton");

@@ -117,6 +117,7 @@ public static class Locale
     public static string BattleRolesScreen_the_rest_of_the_crew_have_won => Lookup();
     public static string BattleRolesScreen_your_reward => Lookup();
     public static string BattleRolesScreen_increase_reward => Lookup();
+    public static string BattleRolesScreen_bonus_not_paid => Lookup();
     public static string BattleRolesScreen_exit => Lookup();
     public static string BattleController_crewmates_won => Lookup();
     public static string BattleController_impostors_won => Lookup();

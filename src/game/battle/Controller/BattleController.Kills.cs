@@ -30,6 +30,9 @@ public sealed partial class BattleController
         overlay.Active = true;
         begin(overlay.FindBelow<RigGraphic>()[0]);
         yield return Wait.Seconds(seconds);
+
+        // After the drawing, so that whoever waits for the scene can follow it without a frame of what lies beneath.
+        yield return Wait.EndOfFrame;
         overlay.Active = false;
     }
 

@@ -27,6 +27,12 @@ public sealed class ChatScreen : BaseScreen
 
     public override object GetControls() => Controls;
 
+    public override void Open(bool closePrevious)
+    {
+        base.Open(closePrevious);
+        Controls.Input.Focus();
+    }
+
     public override void UpdateState()
     {
         Controls.KickButton.Object.Active = BattleController.IsMaster;
@@ -77,8 +83,6 @@ public sealed class ChatScreen : BaseScreen
         shownFrame = Clock.Frame;
         if (draftRoom != BattleController.RoomInfo?.ID)
             (Controls.Input.Text, draftRoom) = ("", BattleController.RoomInfo?.ID);
-
-        Controls.Input.Focus();
     }
 
     protected override void UnsubscribeEvents()

@@ -79,6 +79,7 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
         SetVisible(true);
         RemoveRows();
         AddUnread();
+        StartRoutine(FollowTaskList());
     }
 
     private void SlideTo(float x) => Drawer.AnchoredPosition = Drawer.AnchoredPosition with { X = x };
@@ -123,7 +124,7 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
         }
     }
 
-    // A repair lengthens the task list in one frame, which shortens this panel in the next.
+    // The task list takes its height in one frame, and this panel what is left in the next.
     private IEnumerator FollowTaskList()
     {
         yield return Wait.EndOfFrame;

@@ -1,6 +1,6 @@
 namespace Vantorel.Screens;
 
-/// <summary>The lobby keeps to the top edge: the quay, the joystick and the HUD need the rest.</summary>
+/// <summary>The lobby keeps to the edges, and leaves the bottom corners to the joystick and the HUD.</summary>
 internal static class PreBattleLayout
 {
     public static SceneObject Build() =>
@@ -15,14 +15,14 @@ internal static class PreBattleLayout
                     Ui.Block("rule", Palette.PaperShade, cornerRadius: 2).Size(4, 88),
                     Figure("crew").FillWidth(2))
                 .AsRow().Gap(Space.Small).Pad(40, 0).Size(640, 176).Top(Space.Small),
-            Ui.Panel("privacy", PrivacySwitch()).With(new AlphaGroup()).Pad(Space.Small, Space.Tiny).Width(592)
-                .Top(196),
+            Ui.Panel("privacy", Ui.Column("dimmer", PrivacySwitch()).With(new AlphaGroup()))
+                .Pad(Space.Small, Space.Tiny).Width(592).Bottom(Space.Medium),
             Ui.Column("buttons",
                     Ui.Button("menu", Tone.Quiet, Icon.Settings),
                     ChatButtonLayout.Wide("chat"))
                 .Gap(Space.Small).Width(380).TopRight(Space.Medium, Space.Medium),
             Ui.Button("start", Tone.Primary, Icon.Anchor).FontSize(TextSize.Heading).Size(480, 120)
-                .Bottom(Space.Large));
+                .Bottom(128));
 
     private static SceneObject Figure(string name) =>
         Ui.Column(name, Ui.Caption("caption"), Ui.Heading("value")).Gap(0);

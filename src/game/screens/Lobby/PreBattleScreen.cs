@@ -138,8 +138,8 @@ public sealed class PreBattleScreen : BaseScreen
         [Control("room/crew/value")] public Label PlayerText = null!;
         [Control("buttons/menu")] public ButtonLabelRich MenuButton = null!;
         [Control("buttons/chat")] public ButtonLabelRich ChatButton = null!;
-        [Control("privacy/switch")] public ToggleSlider PrivateToggle = null!;
-        [Control("privacy")] public AlphaGroup PrivateToggleCG = null!;
+        [Control("privacy/dimmer/switch")] public ToggleSlider PrivateToggle = null!;
+        [Control("privacy/dimmer")] public AlphaGroup PrivateToggleCG = null!;
         [Control("rules/toggle")] public ToggleLabelRich RoomSettingsToggle = null!;
         [Control("rules/text")] public Label RoomSettingsLabel = null!;
         [Control("blocker")] public Image Blocker = null!;

@@ -26,27 +26,28 @@ internal static class VotingLayout
     private static SceneObject Lantern(string name, float x, float period) =>
         Ui.Picture(name, "scenes/lantern").Size(520).Top(0, x).With(new Drift { Roll = 2.5f, Period = period });
 
+    // The clock is on the left, where the chat leaves it in view.
     private static SceneObject Table() =>
         Ui.Group("table",
-                Ui.Button("skip", Tone.Quiet, Icon.Skip).Width(420).Left(0),
+                Ui.Text("timer", TextSize.Button).Bold().Tint(Palette.Lamp).Outlined().AlignLeft().Size(460, 96).Left(0),
                 Ui.Row("skipped", Ui.Text("label").Bold().Fit(), Voters("votes").FitWidth())
-                    .AlignLeft().Gap(Space.Small).Size(840, 96).Left(0),
-                Ui.Text("ghost", TextSize.Button).Bold().AlignLeft().Size(840, 96).Left(0),
-                Ui.Heading("timer").Tint(Palette.Lamp).Outlined().AlignRight().Size(720, 96).Right(0),
+                    .Gap(Space.Small).Size(720, 96).At(0, 0),
+                Ui.Text("ghost", TextSize.Button).Bold().Size(720, 96).At(0, 0),
+                Ui.Button("skip", Tone.Quiet, Icon.Skip).Width(420).Right(0),
                 Ui.Button("continue", Tone.Primary, Icon.Next).Width(420).Right(0))
             .AlongBottom(96, margin: Space.Medium, inset: 160);
 
     private static SceneObject Row(int index)
     {
         var selection = Ui.Shape("selection", Skin.ChosenTile).Stretch();
+        var name = Ui.Text("name").Bold().Verbatim().AlignLeft().Height(56).Set<Label>(label => label.LineHeight = 1);
         return Ui.Shape($"row {index}", Skin.Tile).Surfaced(light: true)
             .Adopt(
                 Ui.Block("mourning", Mourning, cornerRadius: 17).Stretch(3),
                 selection,
                 PortraitLayout.Build("portrait", 104).Left(12)
                     .Adopt(Ui.Picture("cross", "meeting/cross").Stretch(6)),
-                Ui.Column("words", Ui.Text("name").Bold().Verbatim().AlignLeft().Height(46), Voters("votes"))
-                    .Gap(0).Stretch(132, 8, 190, 4),
+                Ui.Column("words", name, Voters("votes")).Gap(-4).Stretch(132, 10, 190, 2),
                 Ui.Picture("report", "meeting/bell").Size(46, 56).TopLeft(-10, -12).Turned(18),
                 Ui.Picture("voted", "meeting/voted").Size(88).Right(Space.Medium).Turned(-10),
                 Ui.IconButton("yes", Icon.Check, Tone.Primary, size: 84).Right(104),

@@ -10,10 +10,10 @@ internal static class BattleRolesLayout
 
     // From the middle outwards: how far to the side, how far up the deck, how tall.
     private static readonly (float X, float Y, float Height)[] OddWedge =
-        [(0, 190, 410), (262, 238, 345), (476, 274, 302), (658, 302, 268), (812, 324, 240)];
+        [(0, 190, 410), (254, 238, 345), (460, 274, 302), (634, 302, 266), (782, 324, 236)];
 
     private static readonly (float X, float Y, float Height)[] EvenWedge =
-        [(135, 198, 390), (372, 244, 330), (564, 278, 290), (722, 304, 258), (856, 326, 230)];
+        [(122, 198, 380), (336, 244, 324), (516, 278, 284), (664, 304, 250), (792, 326, 222)];
 
     public static SceneObject Build() =>
         Ui.Overlay("roles",
@@ -50,7 +50,7 @@ internal static class BattleRolesLayout
         Ui.Text(name, HeaderSize).Bold().Tint(color).Outlined(9).Size(1700, 200).At(0, 430).With(new SettleIn());
 
     private static SceneObject Line(string name) =>
-        Ui.Heading(name).Tint(Palette.Paper).Outlined(5).Size(1700, 70).At(0, 308);
+        Ui.Heading(name).Tint(Palette.Paper).Outlined(7).Size(1700, 70).At(0, 308);
 
     private static SceneObject Pay(string name) =>
         Ui.Panel(name,
@@ -60,7 +60,7 @@ internal static class BattleRolesLayout
             .AsRow().Pad(40, 0).Gap(Space.Small).Height(BarHeight).FitWidth();
 
     private static SceneObject AdvertButton() =>
-        Ui.Button("video", Tone.Gold, Icon.Play).Size(480, BarHeight)
+        Ui.Button("video", Tone.Gold, Icon.Play).Size(530, BarHeight)
             .Adopt(Ui.Badge("factor").Says($"×{BattleRolesScreen.TokenVideoMultiplier}").TopRight(-12, -16));
 
     /// <summary>Slots from the rearmost to the foremost, every sailor facing the middle.</summary>

@@ -87,11 +87,15 @@ public sealed partial class BattleRolesScreen
 
         Deed.WatchedAdvertForPay.Count();
         yield return gameController.ServerClient.BattleEndAdd(paid => accepted = paid);
-        if (!accepted)
-            yield break;
-
-        // The plain pay is in the purse already.
-        gameController.User.Tokens += (TokenVideoMultiplier - 1) * pay;
-        Controls.AfterVideoTokenLabel.Text = $"{TokenVideoMultiplier * pay}";
+        if (accepted)
+        {
+            // The plain pay is in the purse already.
+            gameController.User.Tokens += (TokenVideoMultiplier - 1) * pay;
+            Controls.AfterVideoTokenLabel.Text = $"{TokenVideoMultiplier * pay}";
+        }
+        else if (IsOpen)
+        {
+            screenManager.Popup.ShowError(Locale.BattleRolesScreen_bonus_not_paid);
+        }
     }
 }

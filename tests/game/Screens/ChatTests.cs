@@ -76,6 +76,7 @@ public sealed class ChatTests
 
         boris.Click("ChatScroll.Scroll");
         boris.Say("It was Anna");
+        boris.Shot("ChatScroll-ghost");
         clara.Click("ChatScroll.Scroll");
         var place = clara.Position;
         clara.Key(Key.D, 0.3);
@@ -89,12 +90,11 @@ public sealed class ChatTests
         anna.Click("ChatScroll.HideButton");
         clara.Do(() => BattleController.ChatMessageSend(several));
         anna.Until(() => ((ChatScroll)ControlPath.Find("ChatScroll")!).HideButton.Label.Color != Color.White);
-        crew.Fleet.Wait(0.1);
+        crew.Fleet.Wait(0.4);
+        anna.Shot("ChatScroll-closed");
         Assert.Equal([longest, several], anna.PanelLines);
         Assert.Equal([longest, several], clara.PanelLines);
         Assert.Equal(["It was Anna", longest, several], boris.PanelLines);
-        boris.Shot("ChatScroll-ghost");
-        anna.Shot("ChatScroll-closed");
 
         anna.Click(Seamanship.ReportButton);
         foreach (var game in crew.All)

@@ -44,7 +44,7 @@ internal static class ChatLayout
     private static ChatItemController Message(bool isOwn)
     {
         var portrait = PortraitLayout.Build("portrait", 88).Adopt(
-            Ui.Picture("ghost", "meeting/ghost-badge").BottomRight(-10, -6),
+            Ui.Picture("ghost", "meeting/ghost-badge").BottomRight(-4, -6),
             Ui.Picture("cross", "meeting/cross").Stretch(6));
         var bubble = Ui.Column("bubble",
                 Ui.Block("pallor", Pallor, cornerRadius: 23).Stretch(3),

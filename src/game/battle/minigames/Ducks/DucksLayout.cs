@@ -2,7 +2,7 @@ using Vantorel.Screens;
 
 namespace Vantorel.Battle.UI.Minigames;
 
-/// <summary>A fairground booth: three lanes of ducks between painted waves, and a water cannon on the counter.</summary>
+/// <summary>A fairground booth: three lanes of ducks between painted waves, and a water cannon.</summary>
 internal static class DucksLayout
 {
     private const int DucksInLane = 3;

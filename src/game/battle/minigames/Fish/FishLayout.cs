@@ -40,8 +40,9 @@ internal static class FishLayout
 
     private static SceneObject Art(string name) => Ui.Picture(name, Load(name));
 
-    private static IEnumerable<Vector2> BubblePlaces() => BubblesInRow.SelectMany((count, row) => Enumerable
-        .Range(0, count).Select(column => TankMiddle + new Vector2(column - (count - 1) / 2f, 1 - row) * BubbleSpacing));
+    private static IEnumerable<Vector2> BubblePlaces() => BubblesInRow.SelectMany((count, row) =>
+        from column in Enumerable.Range(0, count)
+        select TankMiddle + new Vector2(column - (count - 1) / 2f, 1 - row) * BubbleSpacing);
 
     private static SceneObject Bubble(Vector2 place)
     {

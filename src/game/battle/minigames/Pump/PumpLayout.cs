@@ -30,7 +30,7 @@ internal static class PumpLayout
             Art(vessel).At(360, -130),
             Flood(level.Get<Slider>(), flooded),
             Ui.Block("handle", Color.Clear).Size(640, 380).At(-300, 200).Solid().Ref(out RectNode handle),
-            TapHint.At(-470, 300),
+            TapHint.At(-470, 318),
             TouchRing.Build());
         (game.Progress, game.HandleAnimator, game.Handle) = (level.Get<SliderSmoother>(), works, handle);
         return game;

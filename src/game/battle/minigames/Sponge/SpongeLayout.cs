@@ -20,7 +20,8 @@ internal static class SpongeLayout
                 .With(new HolderController()).Ref(out HolderController tray),
             Dirt().Ref(out ItemController dirt),
             Sponge().At(355, -205).Ref(out Body sponge),
-            TapHint.At(355, -205, dragBy: new Vector2(-420, 190)));
+            TapHint.At(355, -205, dragBy: new Vector2(-420, 190)),
+            TouchRing.Build());
         (game.Holder, game.ItemTemplate, game.Sponge) = (tray, dirt, sponge);
         return game;
     }

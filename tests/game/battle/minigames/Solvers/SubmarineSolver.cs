@@ -22,7 +22,9 @@ internal sealed class SubmarineSolver() : MiniGameSolver<Minigame_T1_3>(TaskType
     {
         SailTo(player, Course[0]);
         SailTo(player, Course[1]);
-        player.Click(Course[2]);
+
+        // A leg so long that it is still under way when the panel has closed.
+        player.Click(Vector2.Lerp(Course[1], Course[2], 1.6f));
         player.Driver.Wait(0.35);
     }
 

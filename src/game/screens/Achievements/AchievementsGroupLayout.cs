@@ -10,7 +10,7 @@ internal static class AchievementsGroupLayout
         Ui.Page("achievement list",
                 Ui.Card("card",
                         Ui.Well("well",
-                            Ui.ScrollList("list").Set<ScrollView>(list => list.Content.Object.Gap(RowGap)),
+                            Ui.Scroll("list", Ui.Column("content").Gap(RowGap)),
                             Ui.EmptyNote("empty", "ship/logbook", nameof(Locale.AchievementsGroupScreen_empty))).Fill(),
                         Ui.ScrollArrows("arrows"))
                     .AsRow().InPage(side: 120),
@@ -19,6 +19,7 @@ internal static class AchievementsGroupLayout
 
     private static SceneObject Banner() =>
         Ui.Panel("reward",
+                Ui.Shape("night", Skin.Rounded).Tint(Palette.Ink).Stretch(4),
                 Ui.Showcase("tokens", "shop/tokens", 300),
                 Ui.Title("count").Tint(Palette.Lamp),
                 Ui.Banner("header").Top(-60))
@@ -35,8 +36,7 @@ internal static class AchievementsGroupLayout
                 Ui.Group("reward",
                     Ui.Button("claim", Tone.Gold, Icon.Token).Width(300),
                     Ui.Counter("price", Icon.Token).At(0, 0),
-                    Ui.Shape("done", Skin.Circle).Tint(Palette.Teal).Size(96)
-                        .Adopt(Ui.Icon("tick", Icon.Check, 56).Tint(Palette.Paper))).Size(300, 96),
+                    Ui.Tick("done", 96)).Size(300, 96),
                 Ui.Shape("overlay", Skin.Rounded).Tint(Palette.Lamp.WithAlpha(0)).Stretch(4))
             .Gap(Space.Medium).Height(AchievementsGroupScreen.RowPitch - RowGap)
             .With(new AchievementsGroupScreenItem

@@ -4,9 +4,8 @@ namespace Vantorel.Screens;
 internal static class InventoryLayout
 {
     /// <summary>Where the panels begin, to the right of the fitting room.</summary>
-    private const float PanelLeft = 600;
+    private const float PanelLeft = 552;
 
-    private const float RoomWidth = 520;
     private const float Margin = Space.Large;
 
     public static SceneObject Build()
@@ -19,13 +18,11 @@ internal static class InventoryLayout
                         Ui.Tab("pet", Icon.Paw),
                         Ui.Tab("skin", Icon.Coat).Inactive(),
                         Ui.Tab("rules", Icon.Wheel)),
-                    Ui.FittingRoom("room").TopLeft(Margin, Margin),
-                    Ui.Heading("name").FontSize(44).Size(RoomWidth, Space.Huge).BottomLeft(Margin, 76),
+                    Ui.FittingRoom("room", Ui.Button("shop", Tone.Gold, Icon.Shop)).TopLeft(Margin, Margin).Scaled(0.91f),
                     Colors().Stretch(PanelLeft, Margin, Margin, Margin),
                     Shelf("hats"),
                     Shelf("pets"),
-                    Ui.EmptyNote("empty", "ship/sea-chest", nameof(Locale.InventoryScreen_empty)).At(276, 60),
-                    Ui.Button("shop", Tone.Gold, Icon.Shop).Bottom(Margin, x: 276),
+                    Ui.EmptyNote("empty", "ship/sea-chest", nameof(Locale.InventoryScreen_empty)).At(252, 0),
                     Rules().Stretch(Margin).Inactive())
                 .InPage(side: 120, top: 70));
 
@@ -34,7 +31,7 @@ internal static class InventoryLayout
     }
 
     private static SceneObject Colors() =>
-        Ui.Grid("colours", new Vector2(246, 222), columns: 4, [.. ResourceManager.DefaultColorNames.Select(ColorTile)])
+        Ui.Grid("colours", new Vector2(258, 222), columns: 4, [.. ResourceManager.DefaultColorNames.Select(ColorTile)])
             .Exclusive();
 
     private static SceneObject ColorTile(string name) =>
@@ -42,13 +39,14 @@ internal static class InventoryLayout
                 Ui.Shape("colour", Skin.Rounded).Stretch(Space.Small, 20, Space.Small, Space.Small),
                 Ui.Shape("halo", Skin.Circle).Tint(Color.White.WithAlpha(0.55f)).Size(164).At(0, 2),
                 Ui.Picture("sailor").Size(160).At(0, 2),
-                Ui.Icon("cross", Icon.Cross, 110).Tint(Palette.Rust))
-            .Set<ControlLook>(look => look.DisabledAlpha = 1)
+                Ui.Icon("cross", Icon.Cross, 110).Tint(Palette.Rust),
+                Ui.Tick("mine", 60).TopRight(-4, -4).Ref(out SceneObject mine))
+            .Set<ControlLook>(look => (look.DisabledAlpha, look.Mark) = (1, mine))
             .With(new ColorItemController());
 
     private static SceneObject Shelf(string name) =>
-        Ui.Scroll(name, Ui.Grid("content", new Vector2(184), columns: 5).AlignLeft().Exclusive())
-            .Stretch(PanelLeft, 160, Margin, Margin - Space.Tiny).Inactive();
+        Ui.Scroll(name, Ui.Grid("content", new Vector2(194), columns: 5).AlignLeft().Exclusive())
+            .Stretch(PanelLeft, Margin, Margin, Margin - Space.Tiny).Inactive();
 
     // The tiles are locked for a moment at each change, which must not make them blink.
     private static SceneObject ItemTile() =>

@@ -124,8 +124,8 @@ public sealed partial class InventoryScreen : BaseScreen
         [Control("card/pets")] public ScrollView PetsScroll = null!;
         [Control("card/pets/viewport/content")] public ToggleGroup PetsGroup = null!;
         [Control("card/empty")] public SceneObject Empty = null!;
-        [Control("card/shop")] public ButtonLabelRich ButtonShop = null!;
-        [Control("card/name")] public Label ItemLabel = null!;
+        [Control("card/room/shop")] public ButtonLabelRich ButtonShop = null!;
+        [Control("card/room/name")] public Label ItemLabel = null!;
         [Control("card/rules")] public SceneObject Game = null!;
         [Control("card/room")] public Image CharacterBg = null!;
         [Control("card/rules/recommended")] public InventorySettingsCheckItem GameDefault = null!;

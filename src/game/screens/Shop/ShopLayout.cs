@@ -3,7 +3,7 @@ namespace Vantorel.Screens;
 /// <summary>The fitting room on the left, the shelves on the right, and the purse above them.</summary>
 internal static class ShopLayout
 {
-    private static readonly Vector2 TileSize = new(158, 200);
+    private static readonly Vector2 TileSize = new(154, 196);
 
     public static SceneObject Build()
     {
@@ -11,14 +11,10 @@ internal static class ShopLayout
             Ui.Row("purse", Ui.Counter("balance", Icon.Token), Ui.IconButton("more", Icon.Plus, Tone.Gold, size: 88))
                 .Gap(Space.Tiny).FitWidth().TopRight(Space.Large, 42),
             Ui.Card("card",
-                    Ui.Column("preview",
-                            Ui.FittingRoom("room"),
-                            Ui.Heading("name").FontSize(44).Height(Space.Huge),
-                            Ui.Button("buy", Tone.Gold, Icon.Token))
-                        .Gap(Space.Small).AlignTop().Width(520).FillHeight(),
+                    Ui.FittingRoom("preview", Ui.Button("buy", Tone.Gold, Icon.Token)),
                     Ui.Well("well", Ui.Scroll("shelves", Shelves())).Fill(),
                     Ui.ScrollArrows("arrows"))
-                .AsRow().InPage(side: 120));
+                .AsRow().InPage(side: Space.Large));
 
         page.Child("title").Key(nameof(Locale.shop));
         return page.With(new ShopScreen { ItemTemplate = Tile().Get<ShopScreenItem>() });
@@ -35,7 +31,7 @@ internal static class ShopLayout
         Ui.Column(name,
                 Ui.Row("title", Ui.Icon("icon", icon, 44), Ui.Text("label", TextSize.Button).Bold().AlignLeft())
                     .Gap(Space.Small).Pad(Space.Tiny, 0).Height(60),
-                Ui.Grid("tiles", TileSize, columns: 5).AlignLeft().Exclusive())
+                Ui.Grid("tiles", TileSize, columns: 6).AlignLeft().Exclusive())
             .Gap(Space.Tiny);
 
     private static SceneObject Tile() =>
@@ -43,8 +39,7 @@ internal static class ShopLayout
                 Ui.Picture("picture").Size(112).At(0, 24),
                 Ui.Row("price", Ui.Text("amount", 30).Bold().Fit(), Ui.Icon("token", Icon.Token, 36))
                     .Gap(4).FitWidth().Bottom(Space.Small),
-                Ui.Shape("owned", Skin.Circle).Tint(Palette.Teal).Size(42).Bottom(Space.Small)
-                    .Adopt(Ui.Icon("tick", Icon.Check, 26).Tint(Palette.Paper)),
+                Ui.Tick("owned", 42).Bottom(Space.Small),
                 Ui.Shape("selected", Skin.Outline).Tint(Palette.Teal).Stretch(-4).Inactive())
             .With(new ShopScreenItem());
 }

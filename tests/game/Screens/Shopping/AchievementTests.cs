@@ -35,6 +35,8 @@ public sealed class AchievementTests
         // The result is still there to be left by its own button.
         anna.Click("AchievementsGroupScreen.CloseButton");
         anna.Click("AchievementsScreen.CloseButton");
+        crew.Fleet.Wait(1);
+        anna.Shot("BattleRolesScreen-after-achievements");
         anna.Click("BattleRolesScreen.ExitButton");
         anna.Click("AdvertCard.Finish");
         anna.Click("MainMenuScreen.StoreButton");

@@ -48,12 +48,15 @@ internal static class AchievementsGroupLayout
                 BGColors = [Color.White, Color.Hex("#fff0b8"), Color.Hex("#d9f7ee")],
             });
 
+    private static SceneObject Stars() =>
+        Ui.Row("stars", [.. Enumerable.Range(0, Levels).Select(_ => Ui.Icon("star", Icon.EmptyStar, 44))])
+            .Gap(2).FitWidth();
+
     private static SceneObject Words() =>
         Ui.Column("words",
                 Ui.Row("heading",
                         Ui.Text("title", TextSize.Button).Bold().AlignLeft().Height(56),
-                        Ui.Row("stars", [.. Enumerable.Range(0, Levels).Select(_ => Ui.Icon("star", Icon.EmptyStar, 44))])
-                            .Gap(2).FitWidth())
+                        Stars())
                     .Gap(Space.Small),
                 Ui.Text("description", 30).AlignLeft().Height(64),
                 Ui.Row("progress", Ui.Caption("caption").Fit(), Ui.Text("value").Bold().Tint(Palette.Rust).Fit())

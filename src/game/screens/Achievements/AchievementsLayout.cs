@@ -11,13 +11,10 @@ internal static class AchievementsLayout
     {
         var pictures = AchievementArt.Groups;
         SceneObject[] tiles = [.. pictures.Select(_ => Tile())];
-        var recent = Ui.Column("recent",
-                Stage.IsDeveloperMode ? AchievTesterLayout.Build() : Ui.Picture("trophy", AchievementArt.Trophy).Size(240),
-                Ui.Button("button", Tone.Primary, Icon.Clock).Width(340))
-            .Gap(Space.Tiny);
 
         return Ui.Page("achievements",
-                Ui.Card("card", Ui.Grid("groups", Cell, columns: 4, [.. tiles, recent]).Gap(Space.Medium)).InPage(side: 120))
+                Ui.Card("card", Ui.Grid("groups", Cell, columns: 4, [.. tiles, Recent()]).Gap(Space.Medium))
+                    .InPage(side: 120))
             .With(new AchievementsScreen
             {
                 ItemSprites = pictures,
@@ -28,6 +25,12 @@ internal static class AchievementsLayout
     /// <summary>The mark on whatever holds a reward that waits to be claimed.</summary>
     public static SceneObject RewardBadge() =>
         Ui.Shape("badge", Skin.Badge).Size(64).Adopt(Ui.Icon("gift", Icon.Gift, 36).Tint(Palette.Paper).At(0, 1));
+
+    private static SceneObject Recent() =>
+        Ui.Column("recent",
+                Stage.IsDeveloperMode ? AchievTesterLayout.Build() : Ui.Picture("trophy", AchievementArt.Trophy),
+                Ui.Button("button", Tone.Primary, Icon.Clock).Width(340))
+            .Gap(Space.Tiny);
 
     private static SceneObject Tile() =>
         Ui.Slip("group",

@@ -7,7 +7,8 @@ internal static class PopupNewAchievementLayout
         Ui.Dialog<PopupNewAchievementScreen>("new achievements popup",
             Ui.Heading("header"),
             Ui.Showcase("trophy", "achievements/trophy", 300),
-            Ui.Column("words", Ui.Text("count", 44).Bold().Tint(Palette.Teal), Ui.Text("open"), Ui.Text("claim")).Gap(4),
+            Ui.Column("words", Ui.Text("count", 44).Bold().Tint(Palette.Teal), Ui.Text("open"), Ui.Text("claim"))
+                .Gap(4),
             Ui.Button("view", Tone.Gold, Icon.Trophy),
             Ui.CloseButton());
 }

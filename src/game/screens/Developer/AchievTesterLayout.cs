@@ -13,8 +13,9 @@ internal static class AchievTesterLayout
                 Line("number", "Number", Step("minus", Icon.Minus)),
                 Line("progress", "Value", Ui.Group("gap").Size(ButtonSize)),
                 Ui.Row("actions",
-                    Ui.Button("to level", Tone.Quiet).Says("To level").FontSize(TextSize.Least).Size(180, 74),
-                    Ui.Button("reset", Tone.Danger).Says("Reset").FontSize(TextSize.Least).Size(150, 74)).Gap(Space.Tiny))
+                        Ui.Button("to level", Tone.Quiet).Says("To level").FontSize(TextSize.Least).Size(180, 74),
+                        Ui.Button("reset", Tone.Danger).Says("Reset").FontSize(TextSize.Least).Size(150, 74))
+                    .Gap(Space.Tiny))
             .Pad(Space.Small, Space.Tiny).Gap(3)
             .With(new AchievTesterController());
 

@@ -4,7 +4,7 @@ using Vantorel.Screens;
 
 namespace Vantorel;
 
-/// <summary>A strip of buttons over the battle in developer mode, and the spot in the mess where its sailors stand.</summary>
+/// <summary>A strip of buttons over the battle in developer mode. Its sailors gather in the mess.</summary>
 internal static class FPSTesterLayout
 {
     private const float ButtonSize = 60;
@@ -18,9 +18,10 @@ internal static class FPSTesterLayout
                 Ui.IconButton("walk", Icon.Boot, size: ButtonSize).Ref(out Button walk),
                 Ui.IconButton("clear", Icon.Close, Tone.Danger, ButtonSize).Ref(out Button clear))
             .AsRow().Gap(Space.Tiny).Pad(Space.Small, Space.Tiny).FitWidth().Top(130);
+        var panel = InterfaceRoot.Create("panel", ScreensLayout.Order - 1, strip);
         var holder = new SceneObject("sailors");
 
-        return new SceneObject("frame rate tester", holder, InterfaceRoot.Create("panel", ScreensLayout.Order - 1, strip))
+        return new SceneObject("frame rate tester", holder, panel)
             .With(new FPSTester
             {
                 CharTemplate = template,

@@ -6,6 +6,9 @@ internal static class InventoryLayout
     /// <summary>Where the panels begin, to the right of the fitting room.</summary>
     private const float PanelLeft = 552;
 
+    /// <summary>The tabs leave the card lower than the shop's.</summary>
+    private const float RoomScale = 0.91f;
+
     private const float Margin = Space.Large;
 
     public static SceneObject Build()
@@ -18,7 +21,8 @@ internal static class InventoryLayout
                         Ui.Tab("pet", Icon.Paw),
                         Ui.Tab("skin", Icon.Coat).Inactive(),
                         Ui.Tab("rules", Icon.Wheel)),
-                    Ui.FittingRoom("room", Ui.Button("shop", Tone.Gold, Icon.Shop)).TopLeft(Margin, Margin).Scaled(0.91f),
+                    Ui.FittingRoom("room", Ui.Button("shop", Tone.Gold, Icon.Shop))
+                        .TopLeft(Margin, Margin).Scaled(RoomScale),
                     Colors().Stretch(PanelLeft, Margin, Margin, Margin),
                     Shelf("hats"),
                     Shelf("pets"),

@@ -22,7 +22,8 @@ public sealed partial class InventoryScreen
             seconds));
         Controls.GameVotingTime.Init(Rule(
             () => Locale.InventoryScreen_voting_time, min: 0, max: 300, step: 15,
-            () => roomSettings.VoteDurationSeconds, value => roomSettings.VoteDurationSeconds = (ushort)value, seconds));
+            () => roomSettings.VoteDurationSeconds, value => roomSettings.VoteDurationSeconds = (ushort)value,
+            seconds));
         Controls.GamePlayerSpeed.Init(Rule(
             () => Locale.InventoryScreen_player_speed, min: 0.5f, max: 3, step: 0.25f,
             () => roomSettings.PlayerSpeed, value => roomSettings.PlayerSpeed = value));

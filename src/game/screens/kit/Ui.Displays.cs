@@ -34,6 +34,7 @@ public static partial class Ui
     public static SceneObject FittingRoom(string name, SceneObject button) =>
         Picture(name, "shop/fitting-room").Adopt(
             Picture("sailor", Dressing.Picture).Size(480).Top(56, x: 20),
-            Heading("name").FontSize(44).Tint(Palette.Paper).Outlined().AlongBottom(80, margin: 140, inset: Space.Small),
+            Heading("name").FontSize(44).Tint(Palette.Paper).Outlined()
+                .AlongBottom(80, margin: 140, inset: Space.Small),
             button.Bottom(Space.Medium + Space.Tiny));
 }

@@ -101,8 +101,8 @@ public sealed class InventoryTests
         $"{rules.ReportDelaySeconds} {rules.DiscussDurationSeconds} {rules.VoteDurationSeconds} {rules.PlayerSpeed} ")
         + $"{rules.KillDelaySeconds} {rules.KillDistance} {rules.CommonTasks} {rules.LongTasks} {rules.ShortTasks}";
 
-    private static int[] Colors(RunningGame game) =>
-        game.Ask(() => BattleController.Players.Data.OrderBy(each => each.ID).Select(each => each.ColorIndex).ToArray());
+    private static int[] Colors(RunningGame game) => game.Ask(() =>
+        BattleController.Players.Data.OrderBy(each => each.ID).Select(each => each.ColorIndex).ToArray());
 
     /// <summary>Chooses tiles while no game takes a step, so that no answer can come in between.</summary>
     private static void AskFor(RunningGame game, params int[] colors) => game.Do(() =>

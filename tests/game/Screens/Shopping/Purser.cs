@@ -34,7 +34,7 @@ internal static class Purser
 
         /// <summary>An achievement's count and claimed levels in the server's books.</summary>
         public (int Value, int Claimed) ServerStanding(int id) => game.AskServer().Ask(() =>
-            Books.Achievements.Find(each => each.Id == id) is { } record ? (record.Value, record.ClaimedLevel) : (0, 0));
+            Books.Achievements.Find(each => each.Id == id) is { } found ? (found.Value, found.ClaimedLevel) : (0, 0));
 
         /// <summary>Earns an even number of tokens without sitting through the adverts.</summary>
         public void Earn(int tokens)

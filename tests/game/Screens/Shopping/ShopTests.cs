@@ -1,3 +1,5 @@
+using Vantorel.Battle;
+using Vantorel.Battle.Player;
 using Vantorel.Tests.Battle;
 
 namespace Vantorel.Tests.Screens;
@@ -124,14 +126,23 @@ public sealed class ShopTests
         crew.Fleet.Until(() => boris.HatOn(0) == "construction-helm");
         Assert.Equal(ItemType.ConstructionHelm, anna.AskServer().Ask(() => Purser.Books.Inventory.ActiveHat));
 
-        // The battle takes a player out of the shop, and the preview with it.
+        // A pet is bought, and is found chosen in the chest.
         boris.OpenSeaChest();
         boris.Click("InventoryScreen.TogglePet");
+        boris.Click("InventoryScreen.ButtonShop");
+        boris.Buy(ItemType.PetVirus);
+        boris.Click("ShopScreen.CloseButton");
+        Assert.Equal(("True", "pet"), (boris.Read("InventoryScreenItem[0].Toggle.IsOn"), boris.Ask(() => Preview())));
+        anna.Until(() => BattleController.Players.PlayerDataGet(1).CharacterController.Visual.PetContainer
+            .FindBelow<PetController>().Count == 1);
+
+        // The battle takes a player out of the shop, and the preview with it.
         boris.Click("InventoryScreen.ButtonShop");
         boris.Choose(ItemType.PetShark);
         boris.Click("ShopScreen.ButtonBuy");
         crew.Start();
-        Assert.All(["ShopScreen", "InventoryScreen", "PopupBuyForTokenScreen", "Dressing"], gone => Assert.False(boris.Shows(gone)));
+        Assert.All(["ShopScreen", "InventoryScreen", "PopupBuyForTokenScreen", "Dressing"],
+            gone => Assert.False(boris.Shows(gone)));
     }
 
     private static string Preview()

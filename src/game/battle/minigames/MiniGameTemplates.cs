@@ -36,11 +36,11 @@ internal static class MiniGameTemplates
         [(m1_task11_2, 2)] = WiresLayout.Build,
         [(m1_task12_1, 0)] = PumpLayout.Oil,
         [(m1_task12_1, 1)] = () => SceneLayout.Build("oiling"),
-        [(m1_task12_2, 0)] = GaugesLayout.Build,
+        [(m1_task12_2, 0)] = GaugesLayout.BuildForBoiler,
         [(m1_task13_1, 0)] = FishLayout.Build,
         [(m1_task_s_comms, 0)] = DialLayout.Build,
         [(m1_task_s_power, 0)] = WiresLayout.Build,
-        [(m1_task_s_oxygen, 0)] = GaugesLayout.Build,
+        [(m1_task_s_oxygen, 0)] = GaugesLayout.BuildForAirPlant,
         [(m1_task_s_engines, 0)] = PipesLayout.Build,
     };
 

@@ -1,0 +1,80 @@
+using Tamsel;
+
+namespace Vantorel.Battle.UI.Minigames;
+
+/// <summary>Tune the radio: turn the knob, by hand or by its two buttons, until it rests on the marked sector.</summary>
+public sealed class Minigame_T2_1 : MiniGameBase
+{
+    public const int TargetSector = 1;
+
+    private const int PresentSector = -1;
+    private const float StepSeconds = 0.5f;
+    private const float SnapSeconds = 0.2f;
+    private const float PulseSpeed = 3;
+
+    /// <summary>The sector that the handle rests on or moves to.</summary>
+    private int handleSectorIndex;
+
+    /// <summary>Whether the handle is on its way, or the game is won.</summary>
+    private bool isBusy;
+
+    public Image Highlight { get; set; } = null!;
+
+    /// <summary>Each is turned as the handle is when it rests there.</summary>
+    public RectNode[] Sectors { get; set; } = [];
+
+    public Handle Handle { get; set; } = null!;
+
+    public Button ButtonLeft { get; set; } = null!;
+
+    public Button ButtonRight { get; set; } = null!;
+
+    /// <summary>Moves the handle to a sector or, when that is negative, by a shift. Without a duration it wins nothing.</summary>
+    public void MoveHandle(int sectorIndex, int shift, float duration)
+    {
+        if (isBusy)
+            return;
+
+        handleSectorIndex = Math.Clamp(sectorIndex < 0 ? handleSectorIndex + shift : sectorIndex, 0, Sectors.Length - 1);
+        var angle = Sectors[handleSectorIndex].Object.LocalRotation;
+        isBusy = duration > 0;
+        if (isBusy)
+            Handle.Object.TurnTo(angle, duration).Then(OnArrived);
+        else
+            Handle.Object.LocalRotation = angle;
+    }
+
+    /// <summary>Snaps the handle that was let go to the nearest sector.</summary>
+    public void OnHandle()
+    {
+        var angle = AngleOf(Handle.Object);
+        MoveHandle(Sectors.Index().MinBy(pair => MathF.Abs(AngleOf(pair.Item.Object) - angle)).Index, 0, SnapSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        ButtonLeft.Clicked += () => MoveHandle(PresentSector, -1, StepSeconds);
+        ButtonRight.Clicked += () => MoveHandle(PresentSector, 1, StepSeconds);
+    }
+
+    protected override void OnEnable()
+    {
+        isBusy = false;
+        MoveHandle(Enumerable.Range(0, Sectors.Length).Except([TargetSector]).ToList().Random(), 0, 0);
+    }
+
+    // A turn that went on in a closed game would win it unseen.
+    protected override void OnDisable() => Tween.StopAll(Handle.Object);
+
+    protected override void OnUpdate() => Highlight.Alpha = MathF.Abs(MathF.Sin(PulseSpeed * Clock.Time));
+
+    private static float AngleOf(SceneObject node) => Maths.Wrap(node.LocalRotation, 360);
+
+    private void OnArrived()
+    {
+        if (handleSectorIndex == TargetSector)
+            RaiseDone(true);
+        else
+            isBusy = false;
+    }
+}

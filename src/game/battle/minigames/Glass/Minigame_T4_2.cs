@@ -1,0 +1,73 @@
+using Tamsel;
+
+namespace Vantorel.Battle.UI.Minigames.T4_2;
+
+/// <summary>Pour a drink: slide the glass under the dispenser that was asked for and switch that on.</summary>
+public sealed class Minigame_T4_2 : MiniGameBase
+{
+    private int correctIndex;
+
+    public Toggle[] Buttons { get; set; } = [];
+
+    public SceneObject[] Jets { get; set; } = [];
+
+    /// <summary>What a dispenser shows that runs with no glass under it.</summary>
+    public SceneObject[] Droplets { get; set; } = [];
+
+    public Picture[] HintSprites { get; set; } = [];
+
+    public Image HintImage { get; set; } = null!;
+
+    public GlassController Glass { get; set; } = null!;
+
+    public float FillDuration { get; set; } = 1;
+
+    public void SetInteractive(bool interactive)
+    {
+        foreach (var button in Buttons)
+            button.Interactable = interactive;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (dispenser, button) in Buttons.Index())
+            button.Changed += on => OnSwitched(dispenser, on);
+    }
+
+    protected override void OnEnable()
+    {
+        correctIndex = Dice.Range(0, Buttons.Length);
+        Glass.SetOutEmpty(Enumerable.Range(0, Buttons.Length).Except([correctIndex]).ToList().Random());
+        HintImage.Picture = HintSprites[correctIndex];
+
+        SetInteractive(true);
+        foreach (var (dispenser, button) in Buttons.Index())
+        {
+            button.SetWithoutNotice(false);
+            OnSwitched(dispenser, on: false);
+        }
+    }
+
+    private void OnSwitched(int dispenser, bool on)
+    {
+        if (!on)
+            Jets[dispenser].Active = Droplets[dispenser].Active = false;
+        else if (dispenser == Glass.Position)
+            StartRoutine(Fill());
+        else
+            Droplets[dispenser].Active = true;
+
+        Glass.IsMovable = !Buttons.Any(button => button.IsOn);
+    }
+
+    private IEnumerator Fill()
+    {
+        SetInteractive(false);
+        Jets[Glass.Position].Active = true;
+        Glass.Fill();
+        yield return Wait.Seconds(FillDuration);
+
+        Jets[Glass.Position].Active = false;
+        RaiseDone(Glass.Position == correctIndex);
+    }
+}

@@ -3,7 +3,7 @@ using Vantorel.Battle;
 namespace Vantorel.Tests.Battle.Minigames;
 
 /// <summary>Free play in which any step's mini-game is opened in the real battle screen, from anywhere.</summary>
-internal sealed class MiniGameBench : IDisposable
+public sealed class MiniGameBench : IDisposable
 {
     /// <summary>So many that no number of finished games wins the battle.</summary>
     private const byte EndlessTasks = 200;

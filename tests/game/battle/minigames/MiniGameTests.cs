@@ -1,7 +1,9 @@
+using Vantorel.Battle;
+
 namespace Vantorel.Tests.Battle.Minigames;
 
 /// <summary>Plays every mini-game that has a solver.</summary>
-public class MiniGameTests(MiniGameTable table) : IClassFixture<MiniGameTable>
+public class MiniGameTests(MiniGameBench bench) : IClassFixture<MiniGameBench>
 {
     private const double LongestGame = 15;
 
@@ -11,31 +13,35 @@ public class MiniGameTests(MiniGameTable table) : IClassFixture<MiniGameTable>
     [MemberData(nameof(Games))]
     public void A_game_that_was_lost_or_left_halfway_is_won_with_one_report(string game)
     {
-        var (solver, player) = (MiniGameSolver.All[game], table.Player);
+        var (solver, player) = (MiniGameSolver.All[game], bench.Player);
         var earlierErrors = player.Errors.Count();
+        player.Do(() => StepOf(solver).Disabled = false);
 
         if (solver is ILosingSolver loser)
         {
-            table.Open(solver.Task, solver.Step);
+            bench.Open(solver.Task, solver.Step);
             loser.Lose(player);
-            table.AwaitResult();
-            Assert.Equal([false], table.Reports);
+            Assert.Equal([false], bench.AwaitResult());
+            Assert.False(player.Ask(() => StepOf(solver).Disabled));
         }
 
-        table.Open(solver.Task, solver.Step);
+        bench.Open(solver.Task, solver.Step);
         solver.PlayHalfway(player);
         player.Shot(game);
-        table.Close();
-        Assert.Empty(table.Reports);
+        bench.Close();
+        Assert.Empty(bench.Reports);
 
-        table.Open(solver.Task, solver.Step);
+        bench.Open(solver.Task, solver.Step);
         var opened = player.Driver.Now;
         solver.CheckReopened(player);
         solver.Win(player);
-        player.Driver.TryUntil(() => table.Reports.Length > 0);
+        player.Driver.TryUntil(() => bench.Reports.Length > 0);
         Assert.InRange(player.Driver.Now - opened, 0, LongestGame);
-        table.AwaitResult();
-        Assert.Equal([true], table.Reports);
+        Assert.Equal([true], bench.AwaitResult());
+        Assert.True(player.Ask(() => StepOf(solver).Disabled));
         Assert.Empty(player.Errors.Skip(earlierErrors));
     }
+
+    private static TaskData StepOf(MiniGameSolver solver) =>
+        BattleController.TaskControllers[solver.Task].Object.FindBelow<TaskController>()[solver.Step].Data;
 }

@@ -101,7 +101,7 @@ public sealed class TubeController : ControlsBehavior
 
         isEnabled = false;
         StopWobble();
-        Slider.ToValue((SliderGreenMin + SliderGreenMax) / 2, SettleSeconds);
+        Slider.ToValue((SliderGreenMin + SliderGreenMax) / 2, SettleSeconds).For(Slider);
     }
 
     private void LeaveBand()
@@ -120,7 +120,7 @@ public sealed class TubeController : ControlsBehavior
     {
         foreach (var (sign, seconds, ease) in Wobble)
         {
-            Slider.ToValue(Slider.Value + direction * sign * SliderSpeed / 2 * seconds, seconds, ease: ease);
+            Slider.ToValue(Slider.Value + direction * sign * SliderSpeed / 2 * seconds, seconds, ease: ease).For(Slider);
             yield return Wait.Seconds(seconds);
         }
     }

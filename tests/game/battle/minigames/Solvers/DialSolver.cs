@@ -7,13 +7,14 @@ internal sealed class DialSolver() : MiniGameSolver<Minigame_T2_1>(TaskType.m1_t
 {
     private const float GripRadius = 100;
 
-    /// <summary>By hand to the sector beside the station, then by button on to it, but not all the way.</summary>
+    /// <summary>By hand to the middle of the scale, then by button to the sector beside the station.</summary>
     public override void PlayHalfway(RunningGame player)
     {
-        TurnNear(player, Minigame_T2_1.TargetSector + 1);
+        TurnNear(player, Minigame_T2_1.TargetSector + 2);
         player.Driver.Wait(0.3);
         player.Click("Minigame_T2_1.ButtonLeft");
-        player.Driver.Wait(0.1);
+        player.Driver.Wait(0.55);
+        Assert.Equal(0, player.Ask(() => Maths.Turn(Game.Handle.Object.Rotation, Game.Sectors[2].Object.Rotation)));
     }
 
     public override void Win(RunningGame player) => TurnNear(player, Minigame_T2_1.TargetSector);

@@ -21,7 +21,7 @@ internal sealed class GlassSolver() : MiniGameSolver<Minigame_T4_2>(TaskType.m1_
         SlideUnder(player, ordered);
         Switch(player, start);
         Switch(player, ordered);
-        player.Driver.Wait(0.6);
+        player.Driver.Wait(0.35);
     }
 
     public override void CheckReopened(RunningGame player)

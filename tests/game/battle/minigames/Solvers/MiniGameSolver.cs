@@ -22,6 +22,10 @@ internal abstract class MiniGameSolver(Type game, TaskType task, int step)
     /// <summary>Counted from 0.</summary>
     public int Step => step;
 
+    /// <summary>Makes the winning moves in whichever game is on show. One without a solver plays by itself.</summary>
+    public static void WinShownGame(RunningGame player) =>
+        All.GetValueOrDefault(player.Ask(() => MiniGameBench.Game.GetType().Name))?.Win(player);
+
     /// <summary>Stops at a telling moment, which is pictured. The pointer may be left pressed.</summary>
     public abstract void PlayHalfway(RunningGame player);
 

@@ -18,7 +18,7 @@ public class ChoreRoundTests
             if (bench.Player.Shows(nameof(TempMiniGameController)))
                 placeholders.Add(task);
             MiniGameSolver.WinShownGame(bench.Player);
-            Assert.True(bench.AwaitResult() is [true], $"Step {step} of {task} reported {string.Join(", ", bench.Reports)}.");
+            Assert.True(bench.AwaitResult() is [true], $"Step {step} of {task} was not won with one report.");
         }
 
         Assert.Equal([TaskType.m1_task3_2], placeholders);

@@ -28,7 +28,7 @@ public sealed class Minigame_T5_1 : MiniGameBase
     protected override void OnEnable()
     {
         (ContentCG.Alpha, Barrels.Disabled, Barrels.Object.Active) = (1, false, false);
-        Barrels.Set(Enumerable.Range(0, BarrelsController.Count).Except([BarrelsController.Balanced]).ToList().Random());
+        Barrels.Set(DrawIndex(BarrelsController.Count, except: BarrelsController.Balanced));
         this.Delay(LoadingSeconds, () => Barrels.Object.Active = true);
     }
 

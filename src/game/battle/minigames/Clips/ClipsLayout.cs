@@ -44,14 +44,17 @@ internal static class ClipsLayout
             Ui.Group("flashes", flashes));
     }
 
-    private static SceneObject Socket(int side) => Ui.Group("socket").At(side * 172, -305).Turned(side == Left ? 0 : 180);
+    private static SceneObject Socket(int side) =>
+        Ui.Group("socket").At(side * 172, -305).Turned(side == Left ? 0 : 180);
 
     private static SceneObject Flash(int side) => Ui.Picture("flash", Art("flash")).At(side * 175, BatteryY + 105)
         .With(Animator.Playing(new Clip(0.25f).Eased(Ease.OutCubic).Scale("", (0, 0.4f), (0.25f, 1.2f))));
 
     /// <summary>From the edge of the battery towards its middle.</summary>
     private static SceneObject[] Lamps(int side) =>
-        [.. Enumerable.Range(0, 3).Select(step => Ui.Picture("lamp", Art("lamp-off")).At(side * (226 - 64 * step), -128))];
+    [
+        .. Enumerable.Range(0, 3).Select(step => Ui.Picture("lamp", Art("lamp-off")).At(side * (226 - 64 * step), -128))
+    ];
 
     /// <summary>The clamp's own point lies between its jaws. The right one is the left one mirrored.</summary>
     private static SceneObject Clamp(int side, Color color, SceneObject socket)

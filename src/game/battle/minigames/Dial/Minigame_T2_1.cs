@@ -1,8 +1,6 @@
-using Tamsel;
-
 namespace Vantorel.Battle.UI.Minigames;
 
-/// <summary>Tune the radio: turn the knob, by hand or by its two buttons, until it rests on the marked sector.</summary>
+/// <summary>Tune the radio: turn the knob, by hand or by button, until it rests on the marked sector.</summary>
 public sealed class Minigame_T2_1 : MiniGameBase
 {
     public const int TargetSector = 1;
@@ -29,13 +27,14 @@ public sealed class Minigame_T2_1 : MiniGameBase
 
     public Button ButtonRight { get; set; } = null!;
 
-    /// <summary>Moves the handle to a sector or, when that is negative, by a shift. Without a duration it wins nothing.</summary>
+    /// <summary>Moves the handle to a sector or, for a negative one, by a shift. An instant move never wins.</summary>
     public void MoveHandle(int sectorIndex, int shift, float duration)
     {
         if (isBusy)
             return;
 
-        handleSectorIndex = Math.Clamp(sectorIndex < 0 ? handleSectorIndex + shift : sectorIndex, 0, Sectors.Length - 1);
+        var wanted = sectorIndex < 0 ? handleSectorIndex + shift : sectorIndex;
+        handleSectorIndex = Math.Clamp(wanted, 0, Sectors.Length - 1);
         var angle = Sectors[handleSectorIndex].Object.LocalRotation;
         isBusy = duration > 0;
         if (isBusy)
@@ -60,7 +59,7 @@ public sealed class Minigame_T2_1 : MiniGameBase
     protected override void OnEnable()
     {
         isBusy = false;
-        MoveHandle(Enumerable.Range(0, Sectors.Length).Except([TargetSector]).ToList().Random(), 0, 0);
+        MoveHandle(DrawIndex(Sectors.Length, except: TargetSector), 0, 0);
     }
 
     // A turn that went on in a closed game would win it unseen.

@@ -16,7 +16,8 @@ public sealed class SignalScope : Component
 
     protected override void OnLateUpdate()
     {
-        var noise = Maths.Share(0, DegreesOfReception, MathF.Abs(Maths.Turn(Knob.LocalRotation, Station.LocalRotation)));
+        var degreesOff = MathF.Abs(Maths.Turn(Knob.LocalRotation, Station.LocalRotation));
+        var noise = Maths.Share(0, DegreesOfReception, degreesOff);
         (Static.Alpha, Wave.Alpha) = (noise, 1 - noise);
     }
 }

@@ -18,4 +18,7 @@ public abstract class MiniGameBase : MiniGameBehaviour, ITaskMiniGame
 
     public virtual void SetTask(TaskData taskData) =>
         Header.Text = $"{Locale.task}: {LocaleManager.Instance.GetTask(taskData.Type, taskData.Level)}";
+
+    /// <summary>A random number from 0 up to below the count, for a game that must not begin already won.</summary>
+    protected static int DrawIndex(int count, int except) => (except + Dice.Range(1, count)) % count;
 }

@@ -120,7 +120,8 @@ public sealed class TubeController : ControlsBehavior
     {
         foreach (var (sign, seconds, ease) in Wobble)
         {
-            Slider.ToValue(Slider.Value + direction * sign * SliderSpeed / 2 * seconds, seconds, ease: ease).For(Slider);
+            var swing = direction * sign * SliderSpeed / 2 * seconds;
+            Slider.ToValue(Slider.Value + swing, seconds, ease: ease).For(Slider);
             yield return Wait.Seconds(seconds);
         }
     }

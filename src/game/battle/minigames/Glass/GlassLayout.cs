@@ -3,7 +3,7 @@ using Vantorel.Screens;
 
 namespace Vantorel.Battle.UI.Minigames;
 
-/// <summary>The bar of the mess: four dispensers, a glass on their tray, and the ship's parrot with its order.</summary>
+/// <summary>The mess bar: four dispensers, a glass on their tray, and the ship's parrot with its order.</summary>
 internal static class GlassLayout
 {
     private const float FirstDispenser = -485;

@@ -1,5 +1,3 @@
-using Tamsel;
-
 namespace Vantorel.Battle.UI.Minigames.T4_2;
 
 /// <summary>Pour a drink: slide the glass under the dispenser that was asked for and switch that on.</summary>
@@ -37,7 +35,7 @@ public sealed class Minigame_T4_2 : MiniGameBase
     protected override void OnEnable()
     {
         correctIndex = Dice.Range(0, Buttons.Length);
-        Glass.SetOutEmpty(Enumerable.Range(0, Buttons.Length).Except([correctIndex]).ToList().Random());
+        Glass.SetOutEmpty(DrawIndex(Buttons.Length, except: correctIndex));
         HintImage.Picture = HintSprites[correctIndex];
 
         SetInteractive(true);

@@ -11,7 +11,7 @@ public sealed class Minigame_T1_4 : MiniGameBase, IPointerDownHandler, IPointerU
     private const float OpeningPause = 1;
     private const float SlideSeconds = 1;
 
-    /// <summary>The hint arrows show from this long before the panels are in until this long after they start out.</summary>
+    /// <summary>The hint arrows come this long before the panels are in, and go this long after they leave.</summary>
     private const float ArrowsOverlap = 0.3f;
 
     private const float BlinkSeconds = 0.5f;

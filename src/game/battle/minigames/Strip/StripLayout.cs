@@ -2,7 +2,7 @@ using Vantorel.Screens;
 
 namespace Vantorel.Battle.UI.Minigames;
 
-/// <summary>The view from the bridge: landmarks on the horizon, a compass band and a sight, and a card to go by.</summary>
+/// <summary>The view from the bridge: landmarks on the horizon, a compass band, a sight and a card to go by.</summary>
 internal static class StripLayout
 {
     /// <summary>Wide enough that a landmark is out of view when the strip wraps.</summary>
@@ -63,7 +63,8 @@ internal static class StripLayout
     private static ItemsScroll Horizon()
     {
         var landmarks = Repeat(0, 3, LandmarkGap, () => Ui.Picture("landmark").Size(380));
-        var content = Ui.Group("content", [.. Repeat(-1, 5, LandmarkGap, () => Ui.Picture("sea", Art("sea"))), .. landmarks]);
+        var sea = Repeat(-1, 5, LandmarkGap, () => Ui.Picture("sea", Art("sea")));
+        var content = Ui.Group("content", [.. sea, .. landmarks]);
         return Ui.Group("horizon", content).At(0, 50).Add(new ItemsScroll
         {
             Content = content.Rect,

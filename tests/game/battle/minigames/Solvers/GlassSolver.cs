@@ -43,7 +43,8 @@ internal sealed class GlassSolver() : MiniGameSolver<Minigame_T4_2>(TaskType.m1_
 
     private static int GlassPosition(RunningGame player) => player.Ask(() => Game.Glass.Position);
 
-    private static void Switch(RunningGame player, int dispenser) => player.Click($"Minigame_T4_2.Buttons[{dispenser}]");
+    private static void Switch(RunningGame player, int dispenser) =>
+        player.Click($"Minigame_T4_2.Buttons[{dispenser}]");
 
     private static void SlideUnder(RunningGame player, int dispenser) =>
         player.Drag(player.Where(Glass), player.Where($"{Glass}.SnapPoints[{dispenser}]") + new Vector2(90, 60));

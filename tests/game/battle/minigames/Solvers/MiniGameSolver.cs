@@ -29,7 +29,7 @@ internal abstract class MiniGameSolver(Type game, TaskType task, int step)
     /// <summary>Stops at a telling moment, which is pictured. The pointer may be left pressed.</summary>
     public abstract void PlayHalfway(RunningGame player);
 
-    /// <summary>Makes the winning moves, from a first opening or a later one. It need not wait for the report.</summary>
+    /// <summary>Makes the winning moves, after any opening. It need not wait for the report.</summary>
     public abstract void Win(RunningGame player);
 
     /// <summary>Asserts that a game which was closed halfway has left nothing behind that it should not have.</summary>

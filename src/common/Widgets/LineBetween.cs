@@ -13,7 +13,7 @@ public sealed class LineBetween : Component
     /// <summary>The end, in the world. While it is zero the line stays as it is.</summary>
     public Vector2 EndPosition { get; set; }
 
-    protected override void OnUpdate()
+    public void Redraw()
     {
         if (EndPos.Exists())
         {
@@ -30,4 +30,6 @@ public sealed class LineBetween : Component
         Rect.Width = delta.Length();
         Object.LocalRotation = delta.Angle();
     }
+
+    protected override void OnUpdate() => Redraw();
 }

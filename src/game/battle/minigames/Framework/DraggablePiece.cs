@@ -10,6 +10,8 @@ public abstract class DraggablePiece : Component, IBeginDragHandler, IDragHandle
 
     public bool IsDragged { get; private set; }
 
+    public bool CanBeTaken => CanDrag;
+
     protected SceneObject? StartParent { get; private set; }
 
     /// <summary>In the space of <see cref="StartParent"/>.</summary>

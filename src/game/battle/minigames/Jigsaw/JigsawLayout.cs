@@ -40,7 +40,7 @@ internal static class JigsawLayout
     }
 
     private static SceneObject Tracing(string name, Vector2 corner) =>
-        Ui.Picture(name, Art(name).Recoloured(Palette.Paper)).Tint(Color.White.WithAlpha(0.17f))
+        Ui.Picture(name, Art(name).Recoloured(Palette.Paper)).Tint(Color.White.WithAlpha(0.26f))
             .At(corner.X * PieceWidth / 2, corner.Y * PieceHeight / 2);
 
     private static PuzzlePiece Piece(int index)

@@ -60,7 +60,7 @@ public sealed class PreBattleScreen : BaseScreen
         RegisterEvent(GameEventType.NewMaster, _ => UpdateState());
         RegisterEvent(GameEventType.RoomChanged, _ => UpdateState());
         RegisterEvent(GameEventType.RoomChangedLocal, _ => UpdateState());
-        RegisterEvent(GameEventType.RoomSettingsChanged, _ => this.DelayEndOfFrame(UpdateState));
+        RegisterEvent(GameEventType.RoomSettingsChanged, _ => OnRulesChanged());
         RegisterEvent(GameEventType.Kick, _ => UpdateState());
         RegisterEvent(GameEventType.PlayerDisconnected, _ => UpdateState());
         RegisterEvent(GameEventType.PlayerJoined, _ => HoldStart());
@@ -91,6 +91,13 @@ public sealed class PreBattleScreen : BaseScreen
 
         int[] worn = [.. BattleController.Players.Data.Select(player => player.ColorIndex)];
         screenManager.Inventory.Show(BattleController.PlayerData.ColorIndex, worn);
+    }
+
+    private void OnRulesChanged()
+    {
+        // Whoever heard the same event before us may have closed the lobby over it.
+        if (IsOpen)
+            this.DelayEndOfFrame(UpdateState);
     }
 
     private void HoldStart()

@@ -26,7 +26,8 @@ internal static class BarrelsLayout
             Ui.Picture("deck", Art("deck")),
             Ui.Group("scales", needle, beam).With(new CargoScales { Barrels = barrels, Beam = beam, Needle = needle }),
             barrels.ToLeftButton.Object,
-            barrels.ToRightButton.Object);
+            barrels.ToRightButton.Object,
+            TouchRing.Build());
     }
 
     /// <summary>Each row fills from the end of the beam inwards.</summary>

@@ -21,7 +21,7 @@ internal static class BurgerLayout
         var game = new BurgerMiniGameBehaviour
         {
             Blocker = Ui.Block("blocker", Palette.Signal.WithAlpha(0.22f)).Stretch().Solid(),
-            TaskFailed = Ui.Picture("refusal", Art("refusal")).At(140, 20).With(Animator.Playing(
+            TaskFailed = Ui.Picture("refusal", Art("refusal")).At(140, 70).With(Animator.Playing(
                 new Clip(0.5f).Turn("", (0, 0), (0.08f, 12), (0.2f, -12), (0.32f, 8), (0.5f, 0)))),
         };
         return MiniGameFrame.Build("burger", game,
@@ -31,6 +31,7 @@ internal static class BurgerLayout
             Ui.Picture("plate", Art("plate")).At(140, -110).Scaled(1.45f).Solid()
                 .With(new Plate { Order = true, MaxLayer = Layers.Length - 1 }),
             Ui.Group("ingredients", [.. Layers.Select(Ingredient)]),
+            TouchRing.Build(),
             game.Blocker,
             game.TaskFailed);
     }

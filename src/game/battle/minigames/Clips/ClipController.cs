@@ -10,6 +10,9 @@ public sealed class ClipController : DraggablePiece, IPointerDownHandler, IPoint
 
     private const float LowestScreenY = 200;
 
+    /// <summary>Any higher, and a clamp could be let go out of sight and reach.</summary>
+    private const float HighestScreenY = 880;
+
     /// <summary>The terminal that the clamp is on, or <see cref="Loose"/>.</summary>
     public int Position { get; private set; } = Loose;
 
@@ -34,7 +37,7 @@ public sealed class ClipController : DraggablePiece, IPointerDownHandler, IPoint
 
     protected override Vector2 Constrain(Vector2 wanted) => new(
         Math.Clamp(wanted.X, Game.LeftBorder.Position.X, Game.RightBorder.Position.X),
-        MathF.Max(wanted.Y, LowestScreenY));
+        Math.Clamp(wanted.Y, LowestScreenY, HighestScreenY));
 
     protected override void OnDropped()
     {

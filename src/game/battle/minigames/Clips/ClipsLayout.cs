@@ -41,7 +41,9 @@ internal static class ClipsLayout
             game.LeftBorder,
             game.RightBorder,
             Ui.Group("gear", [battery, .. clamps]),
-            Ui.Group("flashes", flashes));
+            Ui.Group("flashes", flashes),
+            TapHint.At(-433, -92, dragBy: new Vector2(160, 280)),
+            TouchRing.Build());
     }
 
     private static SceneObject Socket(int side) =>

@@ -32,7 +32,8 @@ internal static class DialLayout
                 game.Highlight.Object,
                 knob,
                 game.ButtonLeft.Object,
-                game.ButtonRight.Object).At(250, 10));
+                game.ButtonRight.Object).At(250, 10),
+            TouchRing.Build());
     }
 
     private static SceneObject Sector(int index) =>

@@ -25,7 +25,10 @@ internal static class GaugesLayout
                 Gauge(start, liquid).At((index - (BandStarts.Length - 1) / 2f) * GaugeGap, 30)),
         ];
         var game = new Minigame_T12_2 { Tubes = [.. gauges.Select(gauge => gauge.Get<TubeController>())] };
-        return MiniGameFrame.Build("gauges", game, Ui.Picture("backdrop", Art(backdrop)), Ui.Group("gauges", gauges));
+        return MiniGameFrame.Build("gauges", game,
+            Ui.Picture("backdrop", Art(backdrop)),
+            Ui.Group("gauges", gauges),
+            TouchRing.Build());
     }
 
     private static SceneObject Gauge(float bandStart, Color liquid) => Ui.Group("gauge",

@@ -42,7 +42,8 @@ internal static class GlassLayout
             Ui.Picture("parrot", Art("parrot")).At(490, -118).With(new Drift { Roll = 2, Period = 2.4f }),
             Ui.Picture("order", Art("order-cherry")).At(478, 222).Ref(out Image order)
                 .With(new Drift { Bob = 6, Period = 2.4f }),
-            game.Glass.Object);
+            game.Glass.Object,
+            TouchRing.Build());
         game.HintImage = order;
         return game;
     }

@@ -49,7 +49,8 @@ internal static class StripLayout
             game.ButtonArrowRight,
             game.ArrowLeft.Object,
             game.ArrowRight.Object,
-            card);
+            card,
+            TouchRing.Build());
     }
 
     /// <summary>The picture and its place are those of the right side; the left one is their mirror image.</summary>

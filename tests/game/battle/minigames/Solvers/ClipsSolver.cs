@@ -7,6 +7,7 @@ internal sealed class ClipsSolver() : MiniGameSolver<Minigame_T11_1>(TaskType.m1
 {
     public void Lose(RunningGame player)
     {
+        Drop(player, clip: 1, terminal: 1, below: -360); // out of the top of the frame, and still within reach
         Assert.Equal(ClipController.Loose, Drop(player, clip: 0, terminal: 0, below: 101));
         Assert.Equal(1, Drop(player, clip: 0, terminal: 1, below: 99));
         Assert.Equal(ClipController.Loose, Drop(player, clip: 1, terminal: 1, below: 60));

@@ -31,7 +31,7 @@ public class ChoreRoundTests
         var anna = crew.Host;
         anna.Until(() => OpenSteps().Length == BattleController.TasksPerPlayer);
 
-        while (anna.Ask(() => OpenSteps()) is [var (task, step), ..])
+        while (anna.Ask(() => OpenSteps()) is [var (task, step), ..] open)
         {
             anna.WalkTo(task, step);
             anna.Click(Seamanship.UseButton);
@@ -40,7 +40,9 @@ public class ChoreRoundTests
             MiniGameSolver.WinShownGame(anna);
             anna.SeeGone("BattleScreen.Minigame");
             anna.SeeGone("LoadingFade");
-            Assert.DoesNotContain((task, step), anna.Ask(() => OpenSteps()));
+
+            // Where two spots are within reach, the button may have opened the other one.
+            Assert.Single(open.Except(anna.Ask(() => OpenSteps())));
         }
 
         anna.See("BattleRolesScreen.ExitButton");

@@ -62,5 +62,6 @@ public sealed class LobbyTests
         }
     }
 
-    private static bool CanCastOff(RunningGame game) => bool.Parse(game.Read("PreBattleScreen.StartButton.Interactable"));
+    private static bool CanCastOff(RunningGame game) =>
+        bool.Parse(game.Read("PreBattleScreen.StartButton.Interactable"));
 }

@@ -30,7 +30,7 @@ public sealed class MeetingTests
         dmitri.VoteFor(null);
         AssertVerdict(NobodyGoes, crew.All);
 
-        // The clock makes skips of the silent, and takes the buttons from under a player who is still making up her mind.
+        // The clock makes skips of the silent, and takes the buttons from a player who is still undecided.
         crew.SetRules(voting: 5);
         boris.RingTheBell();
         Assert.False(anna.Shows("VotingScreen.Items[0].Voted"));
@@ -141,6 +141,6 @@ public sealed class MeetingTests
     {
         game.See("BattleScreen");
         game.Until(() => !GameController.IsPlayerBlockedByScreen && !BattleController.IsPaused);
-        Assert.True(game.Ask(() => GameController.Instance.ScreenManager is var screens && screens.TopScreen == screens.Battle));
+        Assert.Equal("BattleScreen", game.Ask(() => GameController.Instance.ScreenManager.TopScreen!.GetType().Name));
     }
 }

@@ -19,7 +19,7 @@ public sealed class ResultScreenTests
         anna.See("BattleRolesScreen");
         crew.Fleet.Wait(2);
         foreach (var game in crew.All)
-            game.CloseNewAchievements();
+            game.Click("PopupNewAchievementScreen.CloseButton");
 
         var coats = crew.All.Select(game => game.Ask(() => BattleController.PlayerData.ColorIndex)).ToArray();
         Assert.Equal([coats[2], coats[0], coats[1], coats[3]], clara.Ask(() => ColorsFromTheFront()));

@@ -11,7 +11,8 @@ public sealed class SkeletonAnimPlayerTests : StageTest
         var rider = new SceneObject("bat").Inactive()
             .With(new RectNode(), bat, new SkeletonAnimPlayer { PlayOnEnable = false, Tracks = [new(0, "idle_x4")] });
         var player = new SkeletonAnimPlayer { Tracks = [new(1, "idle", Loop: true)], Slots = [new("head", rider)] };
-        Scenes.Add(InterfaceRoot.Create("stage", 0, new SceneObject("sailor").With(new RectNode(), sailor, player), rider));
+        var mount = new SceneObject("sailor").With(new RectNode(), sailor, player);
+        Scenes.Add(InterfaceRoot.Create("stage", 0, mount, rider));
         player.Play();
         Frames(2);
 

@@ -70,7 +70,7 @@ public sealed class VoyageLookTests
         anna.See("BattleRolesScreen");
         crew.Fleet.Wait(2);
         foreach (var game in crew.All)
-            game.CloseNewAchievements();
+            game.Click("PopupNewAchievementScreen.CloseButton");
 
         Look(anna, "BattleRolesScreen", "crew-result");
         Look(boris, "BattleRolesScreen", "impostor-result");

@@ -141,5 +141,6 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
         }
     }
 
-    private void PaintHideButton(Color color) => HideButton.Label.Color = HideButtonLabels[1].Get<Graphic>().Color = color;
+    private void PaintHideButton(Color color) =>
+        HideButton.Label.Color = HideButtonLabels[1].Get<Graphic>().Color = color;
 }

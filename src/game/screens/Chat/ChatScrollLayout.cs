@@ -46,7 +46,11 @@ internal static class ChatScrollLayout
             .Set<Label>(label => label.LineHeight = LineHeight / TextSize.Least);
         var sender = Ui.Picture("sender").Size(36).TopLeft(0, 7);
         var ghost = Ui.Picture("ghost", "meeting/ghost-badge").Size(34).TopLeft(40, 8);
-        return Ui.Column("message", text, sender, ghost).Pad(0, 7.5f)
-            .Add(new ChatItem { Text = text.Get<Label>(), Image = sender.Get<Image>(), GhostImage = ghost.Get<Image>() });
+        return Ui.Column("message", text, sender, ghost).Pad(0, 7.5f).Add(new ChatItem
+        {
+            Text = text.Get<Label>(),
+            Image = sender.Get<Image>(),
+            GhostImage = ghost.Get<Image>(),
+        });
     }
 }

@@ -29,7 +29,8 @@ internal static class VotingLayout
     // The clock is on the left, where the chat leaves it in view.
     private static SceneObject Table() =>
         Ui.Group("table",
-                Ui.Text("timer", TextSize.Button).Bold().Tint(Palette.Lamp).Outlined().AlignLeft().Size(460, 96).Left(0),
+                Ui.Text("timer", TextSize.Button).Bold().Tint(Palette.Lamp).Outlined().AlignLeft()
+                    .Size(460, 96).Left(0),
                 Ui.Row("skipped", Ui.Text("label").Bold().Fit(), Voters("votes").FitWidth())
                     .Gap(Space.Small).Size(720, 96).At(0, 0),
                 Ui.Text("ghost", TextSize.Button).Bold().Size(720, 96).At(0, 0),

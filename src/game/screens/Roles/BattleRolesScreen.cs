@@ -5,7 +5,7 @@ using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
 
-/// <summary>A group portrait with two captions: the local player's role before a battle, and its result after.</summary>
+/// <summary>A group portrait under the local player's role before a battle, and under its result after.</summary>
 public sealed partial class BattleRolesScreen : BaseScreen
 {
     private const float FadeSeconds = 1;

@@ -22,12 +22,10 @@ internal static class Talk
             game.Key(Key.Enter);
             game.Driver.Wait(0.1);
         }
-
-        /// <summary>Closes the popup that may lie over the result.</summary>
-        public void CloseNewAchievements() => game.Do(() => GameController.Instance.ScreenManager.PopupNewAchievement.Close());
     }
 
     private static IEnumerable<T> RowsOf<T>(string scroll)
         where T : Component =>
-        ((ScrollView)ControlPath.Find(scroll)!).Content.Object.Children.Where(row => row.IsShown).Select(row => row.Get<T>());
+        ((ScrollView)ControlPath.Find(scroll)!).Content.Object.Children
+            .Where(row => row.IsShown).Select(row => row.Get<T>());
 }

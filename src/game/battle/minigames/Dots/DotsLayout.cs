@@ -7,7 +7,7 @@ namespace Vantorel.Battle.UI.Minigames;
 /// <summary>A sea chart with numbered buoys that lead the ship past the hazards to the lighthouse.</summary>
 internal static class DotsLayout
 {
-    /// <summary>Every bend is well short of a right angle, so that overshooting a buoy does not wipe the course.</summary>
+    /// <summary>No bend comes near a right angle, so that overshooting a buoy does not wipe the course.</summary>
     private static readonly Vector2[] Course =
         [new(-490, -220), new(-400, 40), new(-170, 190), new(40, 60), new(150, -170), new(390, -150), new(470, 100)];
 
@@ -26,8 +26,7 @@ internal static class DotsLayout
             DotsWrong = [.. Hazards.Select(hazard => Bobbing(hazard.Name, bob: 3).At(hazard.X, hazard.Y))],
             WorkLine = Line("rubber band", Palette.Ink, 8),
             Ship = Ui.Group("ship", Bobbing("ship", bob: 4).At(0, 26)),
-            Beacon = Flourish.Ripple("beacon", Palette.Teal, 190, repeats: true),
-            Ripple = Flourish.Ripple("ripple", Color.White, 170),
+            Beacon = Flourish.Beacon("beacon", Palette.Teal, 190),
             Blot = Ui.Picture("blot", Art("blot")).With(Animator.Playing(
                 new Clip(0.8f).Fade("", (0.5f, 1), (0.8f, 0)).Eased(Ease.OutBack).Scale("", (0, 0.3f), (0.2f, 1)))),
         };
@@ -37,9 +36,10 @@ internal static class DotsLayout
             Ui.Group("legs", game.SolidLines),
             game.WorkLine.Object,
             game.Beacon,
-            game.Ripple,
             Ui.Group("buoys", [.. buoys, game.Ship]),
-            game.Blot);
+            game.Blot,
+            TapHint.At(Course[0].X, Course[0].Y, dragBy: Course[1] - Course[0]),
+            TouchRing.Build());
     }
 
     private static SceneObject Buoy(Vector2 point, int number) =>

@@ -5,7 +5,7 @@ namespace Vantorel.Battle.UI.Minigames.T1_2;
 /// <summary>
 /// A course is drawn from buoy to buoy with a rubber band. A hazard, or pulling away from the next buoy, wipes it.
 /// </summary>
-public sealed class Minigame_T1_2 : MiniGameBase, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class Minigame_T1_2 : MiniGameBase, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>A rubber band of up to this length may point anywhere.</summary>
     private const float Slack = 70;
@@ -34,9 +34,6 @@ public sealed class Minigame_T1_2 : MiniGameBase, IPointerDownHandler, IBeginDra
     /// <summary>Marks the dot to go to.</summary>
     public required SceneObject Beacon { get; init; }
 
-    /// <summary>Played under each touch.</summary>
-    public required SceneObject Ripple { get; init; }
-
     /// <summary>Played where the drawing went wrong.</summary>
     public required SceneObject Blot { get; init; }
 
@@ -54,8 +51,6 @@ public sealed class Minigame_T1_2 : MiniGameBase, IPointerDownHandler, IBeginDra
             return Clock.Frame > frameDrag + 1 && band.Length() > Slack && Vector2.Dot(band, segment) <= 0;
         }
     }
-
-    public void OnPointerDown(Pointer pointer) => Ripple.PlayAt(pointer.Position);
 
     public void OnBeginDrag(Pointer pointer)
     {
@@ -78,7 +73,7 @@ public sealed class Minigame_T1_2 : MiniGameBase, IPointerDownHandler, IBeginDra
 
     protected override void OnEnable()
     {
-        WorkLine.Object.Active = Ripple.Active = Blot.Active = false;
+        WorkLine.Object.Active = Blot.Active = false;
         Ship.Position = DotsCorrect[0].Position;
         ShowUpTo(0);
     }
@@ -112,7 +107,6 @@ public sealed class Minigame_T1_2 : MiniGameBase, IPointerDownHandler, IBeginDra
     {
         WorkLine.Object.Active = false;
         ShowUpTo(index + 1);
-        Ripple.PlayAt(DotsCorrect[index].Position);
         if (!IsDone)
             BeginSegment();
     }

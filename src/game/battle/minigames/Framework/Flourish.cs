@@ -27,15 +27,13 @@ internal static class Flourish
         return burst.With(Animator.Playing(clip));
     }
 
-    /// <summary>A ring that widens and fades: once to answer a touch, or over and over to ask for one.</summary>
-    public static SceneObject Ripple(string name, Color color, float size, bool repeats = false)
+    /// <summary>A ring that widens and fades, over and over, round the place to go to next.</summary>
+    public static SceneObject Beacon(string name, Color color, float size)
     {
-        var seconds = repeats ? PulseSeconds : BurstSeconds;
-        var clip = new Clip(seconds, repeats).Eased(Ease.OutQuad)
-            .Scale("", (0, 0.45f), (seconds, 1))
-            .Eased(Ease.InQuad)
-            .Fade("", (0, 1), (seconds, 0));
-        return Ui.Shape(name, Skin.Ring).Size(size).Tint(color).With(Animator.Playing(clip));
+        var pulse = new Clip(PulseSeconds, loops: true)
+            .Eased(Ease.OutQuad).Scale("", (0, 0.45f), (PulseSeconds, 1))
+            .Eased(Ease.InQuad).Fade("", (0, 1), (PulseSeconds, 0));
+        return Ui.Shape(name, Skin.Ring).Size(size).Tint(color).With(Animator.Playing(pulse));
     }
 
     /// <summary>Plays an effect from its beginning at a point of the screen.</summary>

@@ -36,7 +36,8 @@ internal static class JigsawLayout
             Ui.Group("places", game.SnapPositions),
             Ui.Group("pieces", [.. game.Pieces.Select(piece => piece.Object)]),
             game.FX,
-            game.Sparkles);
+            game.Sparkles,
+            TouchRing.Build());
     }
 
     private static SceneObject Tracing(string name, Vector2 corner) =>

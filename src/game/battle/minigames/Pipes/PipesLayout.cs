@@ -23,6 +23,7 @@ internal static class PipesLayout
 
     public static MiniGameBehaviour Build()
     {
+        var big = Hoses[^1];
         var limit = Ui.Group("limit").At(0, FloorY - 40);
         SceneObject[] slots = [.. Hoses.Select(hose => Ui.Group(hose.Name).At(hose.Slot.X, hose.Slot.Y))];
         var machine = Ui.Group("machine",
@@ -41,7 +42,7 @@ internal static class PipesLayout
             Background = machine.Add(new Animator { Machine = Running() }),
             Sparkles = Flourish.Sparkles("sparkles", 170),
         };
-        game.ButtonActive.Object.Adopt(Flourish.Ripple("call", Go, 250, repeats: true));
+        game.ButtonActive.Object.Adopt(Flourish.Beacon("beacon", Go, 250));
         return MiniGameFrame.Build("pipes", game,
             machine,
             gauge,
@@ -49,7 +50,9 @@ internal static class PipesLayout
             game.ButtonActive.Object,
             limit,
             Ui.Group("hoses", [.. game.Tubes.Select(tube => tube.Object)]),
-            game.Sparkles);
+            game.Sparkles,
+            TapHint.At(big.FloorX, FloorY, dragBy: big.Slot - new Vector2(big.FloorX, FloorY)),
+            TouchRing.Build());
     }
 
     private static TubeController Hose(string name, float length, float x, SceneObject limit)

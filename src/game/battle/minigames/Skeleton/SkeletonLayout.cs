@@ -19,6 +19,7 @@ internal static class SkeletonLayout
 
     public static MiniGameBehaviour Build()
     {
+        var ribs = Bones[1];
         var game = new MinigameT9_1
         {
             Parts = [.. Bones.Select(bone =>
@@ -31,7 +32,9 @@ internal static class SkeletonLayout
             Ui.Picture("hind flipper", Art("flipper")).At(232, -18).Turned(112).Scaled(0.72f),
             Ui.Group("places", game.PartsPlaces),
             Ui.Group("parts", [.. game.Parts.Select(part => part.Object)]),
-            game.Sparkles);
+            game.Sparkles,
+            TapHint.At(ribs.InTray.X, ribs.InTray.Y, dragBy: ribs.Place - ribs.InTray),
+            TouchRing.Build());
     }
 
     private static SceneObject Bone(string name, Vector2 point) => Ui.Picture(name, Art(name)).At(point.X, point.Y);

@@ -1,6 +1,6 @@
 namespace Vantorel.Battle.UI.Minigames.T11_2;
 
-/// <summary>A wire that swings about its root and stretches after the pointer. Unturned, it hangs straight down.</summary>
+/// <summary>A wire that swings about its root and stretches after the pointer. Unturned, it hangs down.</summary>
 public sealed class WireController : Component, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler,
     IDragHandler, IEndDragHandler
 {
@@ -35,7 +35,12 @@ public sealed class WireController : Component, IPointerDownHandler, IPointerUpH
 
     public bool IsTop { get; private set; }
 
-    public bool IsConnected { get; private set; }
+    /// <summary>A joined wire lets the pointer through to the loose ones that it crosses.</summary>
+    public bool IsConnected
+    {
+        get;
+        private set => (field, Object.Get<Graphic>().TakesPointer) = (value, !value);
+    }
 
     /// <summary>The wire's colour.</summary>
     public int Index

@@ -25,7 +25,8 @@ internal static class WiresLayout
             [
                 .. Columns.Select(x => Wire().At(x, RootY).Pivoted(0.5f, 1)),
                 .. Columns.Select(x => Wire().At(x, -RootY).Pivoted(0.5f, 1).Turned(180)),
-            ]));
+            ]),
+            TouchRing.Build());
     }
 
     private static SceneObject Lamp(Color color, int index) => Ui.Group("lamp",

@@ -12,9 +12,9 @@ internal static class MiniMapBuilder
     /// <summary>About as many pixels as show one unit of the map on the screen.</summary>
     private const float LetterUnits = 18;
 
-    private static readonly Palette Normal = new("#3d5a73", "#e3b341", "#c79a63", "#f6ecd6", EmblemAlpha: 1);
-    private static readonly Palette Sabotage = new("#4a2230", "#fe3401", "#8f4a48", "#e0a593", EmblemAlpha: 0.3f);
-    private static readonly Palette Admin = new("#12404c", "#00ffe5", "#2b8386", "#a5e3d9", EmblemAlpha: 0.3f);
+    public static readonly Palette Normal = new("#3d5a73", "#e3b341", "#c79a63", "#f6ecd6", EmblemAlpha: 1);
+    public static readonly Palette Sabotage = new("#4a2230", "#fe3401", "#8f4a48", "#e0a593", EmblemAlpha: 0.3f);
+    public static readonly Palette Admin = new("#12404c", "#00ffe5", "#2b8386", "#a5e3d9", EmblemAlpha: 0.3f);
 
     public static BuiltMiniMap Build(MapPlan plan, Wall[] walls)
     {
@@ -73,5 +73,6 @@ internal static class MiniMapBuilder
             new LabelRenderer { Color = ShipArt.Ink },
             new RoomCaption { Room = room });
 
-    private sealed record Palette(string Hull, string Rim, string Corridor, string Room, float EmblemAlpha);
+    /// <summary>The colours of one of the charts.</summary>
+    public sealed record Palette(string Hull, string Rim, string Corridor, string Room, float EmblemAlpha);
 }

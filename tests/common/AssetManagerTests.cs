@@ -13,6 +13,7 @@ public sealed class AssetManagerTests : OutsideWorldTest
             ("art/buoy.svg", Svg),
             ("../../escape.svg", Svg),
             ("harbour.atlas", """["buoy"]"""),
+            ("buoy.object", """{ "name": "float", "picture": "buoy" }"""),
             ("quay.scene", """[{ "name": "quay", "children": [{ "name": "mark", "x": 3, "picture": "buoy" }] }]""")),
     };
 
@@ -56,6 +57,35 @@ public sealed class AssetManagerTests : OutsideWorldTest
 
         var file = Assert.Single(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories));
         Assert.Equal(DataFolder.PathOf("bundles"), Path.GetDirectoryName(file));
+    }
+
+    [Fact]
+    public void The_version_comes_from_the_server_and_stays_when_that_sends_no_number()
+    {
+        var manager = new AssetManager(server.Url);
+        foreach (var text in new[] { "12\n", "<html>" })
+        {
+            server.File = System.Text.Encoding.UTF8.GetBytes(text);
+            RunTogether(manager.GetVersionFromUrl(server.Url));
+            Assert.Equal(12, manager.CreateEntry("harbour").Version);
+        }
+
+        ExpectError(nameof(FormatException));
+    }
+
+    [Fact]
+    public void A_template_goes_with_its_bundle_while_its_copies_stay()
+    {
+        var manager = new AssetManager(server.Url);
+        SceneObject? template = null;
+        RunTogether(manager.GetResource<SceneObject>("harbour", "buoy", loaded => template = loaded));
+        var copy = Template.Copy(template!);
+
+        manager.UnloadBundle("harbour");
+
+        Assert.False(template.Exists());
+        Assert.Equal(("float", true), (copy.Name, copy.IsShown));
+        Assert.Equal("buoy", copy.Get<SpriteRenderer>().Picture?.Name);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class WidgetTests : InterfaceTest
     [InlineData(FitType.FixedRows, 0, 5, 1)] // no count was given
     public void A_flexible_grid_divides_itself_among_five_children(FitType fit, int given, int columns, int rows)
     {
-        var grid = new FlexibleGridLayout { Fit = fit, Columns = given, Rows = given, FitX = true, FitY = true };
+        var grid = new FlexibleGridLayout { fitType = fit, columns = given, rows = given, fitX = true, fitY = true };
         var holder = Plate("grid", 0, 0, 600, 600).With(grid)
             .Adopt(Plate("hidden", 0, 0, 1, 1).Inactive())
             .Adopt([.. Enumerable.Range(0, 5).Select(_ => Plate("cell", 0, 0, 1, 1))]);
@@ -89,6 +89,26 @@ public sealed class WidgetTests : InterfaceTest
         var cell = new Vector2(600f / columns, 600f / rows);
         var corner = new Vector2(4 % columns * cell.X, 600 - (4 / columns + 1) * cell.Y);
         Assert.Equal(new Box(corner, cell), holder.Children[^1].Rect.WorldBox);
+    }
+
+    [Fact]
+    public void A_toggle_shows_its_state_by_colour_and_overlay_and_the_cursor_shows_the_press()
+    {
+        var (plate, overlay) = (Plate("toggle", 0, 0, 100, 100), new SceneObject("overlay"));
+        var face = plate.Get<Image>();
+        var cursor = new CursorController { CursorOn = Picture.FromSvg("fist", "") };
+        Show(plate.Adopt(overlay).With(
+            new Toggle { TargetGraphic = face },
+            new ToggleColor(),
+            new ToggleOffOverlay { OffOverlay = overlay },
+            cursor));
+        Assert.Equal((0.3f, true), (face.Alpha, overlay.Active));
+
+        PressAt(50, 50);
+        Assert.Same(cursor.CursorOn, Input.Cursor);
+        Release();
+
+        Assert.Equal((1, false, null), (face.Alpha, overlay.Active, Input.Cursor));
     }
 
     [Fact]

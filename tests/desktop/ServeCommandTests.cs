@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Vantorel.Server;
 using Vantorel.Server.Tests.Support;
@@ -9,21 +8,13 @@ namespace Vantorel.Desktop.Tests;
 public sealed class ServeCommandTests : IDisposable
 {
     private const string Salt = "a salt from outside";
-    private const string Ready = "listening on ";
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("vantorel-");
-    private readonly List<Process> started = [];
+    private readonly List<ProgramRun> started = [];
 
     public void Dispose()
     {
-        foreach (var process in started)
-        {
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-
+        started.ForEach(server => server.Dispose());
         data.Delete(recursive: true);
     }
 
@@ -56,7 +47,7 @@ public sealed class ServeCommandTests : IDisposable
 
             return done;
         }));
-        await server.WaitForExitAsync().WaitAsync(Patience);
+        await server.Exit();
 
         var restarted = new ApiClient((await ServeOnFreePorts()).Url, Salt);
         foreach (var (guest, done) in guests.Zip(answered))
@@ -80,14 +71,13 @@ public sealed class ServeCommandTests : IDisposable
         ];
         foreach (var failed in hopeless.Select(Serve).ToList())
         {
-            await failed.WaitForExitAsync().WaitAsync(Patience);
-            Assert.NotEqual(0, failed.ExitCode);
-            Assert.Matches(@"^[^\n]+\.\s*$", await failed.StandardError.ReadToEndAsync());
+            var (status, errors) = await failed.Exit();
+            Assert.NotEqual(0, status);
+            Assert.Matches(@"^[^\n]+\.\s*$", errors);
         }
 
-        using var signal = Process.Start("sh", ["-c", $"kill -TERM {server.Id}"]);
-        await server.WaitForExitAsync().WaitAsync(Patience);
-        Assert.Equal((0, ""), (server.ExitCode, await server.StandardError.ReadToEndAsync()));
+        server.Signal("TERM");
+        Assert.Equal((0, ""), await server.Exit());
     }
 
     /// <summary>Earns an achievement's five rewards, buys something with them, and so on through the shop.</summary>
@@ -109,24 +99,16 @@ public sealed class ServeCommandTests : IDisposable
         errands.Count(errand => errand.Action == "item_buy"),
         errands.Count(errand => errand.Action == "achiv_rwrd"));
 
-    private async Task<(Process Server, Uri Url)> ServeOnFreePorts()
+    private async Task<(ProgramRun Server, Uri Url)> ServeOnFreePorts()
     {
         var server = Serve("--port", "0", "--relay-port", "0");
-        var line = await server.StandardOutput.ReadLineAsync().WaitAsync(Patience);
-        Assert.StartsWith(Ready, line);
-        return (server, new Uri(line![Ready.Length..]));
+        return (server, new Uri(await server.Line("listening on ")));
     }
 
-    private Process Serve(params string[] options)
+    private ProgramRun Serve(params string[] options)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Vantorel.Desktop.dll");
-        string[] arguments = [program, "serve", "--data", data.FullName, .. options];
-        started.Add(Process.Start(new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { [ServerSettings.SaltVariable] = Salt },
-        })!);
+        started.Add(new ProgramRun(
+            "Vantorel.Desktop", ["serve", "--data", data.FullName, .. options], (ServerSettings.SaltVariable, Salt)));
         return started[^1];
     }
 

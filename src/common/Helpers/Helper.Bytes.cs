@@ -6,8 +6,8 @@ namespace Tamsel;
 public static partial class Helper
 {
     /// <summary>The digest of the text's UTF-8 bytes, as 32 lower-case hexadecimal digits.</summary>
-    public static string MD5(string text) =>
-        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string MD5(string input) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
     /// <summary>The bytes that the action writes.</summary>
     public static byte[] BinaryWrite(Action<BinaryWriter> action)
@@ -18,9 +18,9 @@ public static partial class Helper
         return buffer.ToArray();
     }
 
-    public static void BinaryRead(byte[] bytes, Action<BinaryReader> action)
+    public static void BinaryRead(byte[] array, Action<BinaryReader> action)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(new MemoryStream(array));
         action(reader);
     }
 }

@@ -71,11 +71,7 @@ public static class SaveDataManager
     private static string PathOf(string postfix) => Path.Join(DataFolder.Path, AppId, postfix);
 
     private static byte[] ToJson(object data, bool saveDefault) =>
-        Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data, new JsonSerializerSettings
-        {
-            Formatting = UseJsonIndented ? Formatting.Indented : Formatting.None,
-            DefaultValueHandling = saveDefault ? DefaultValueHandling.Include : DefaultValueHandling.Ignore,
-        }));
+        Encoding.UTF8.GetBytes(data.ToJson(UseJsonIndented, defaultIngore: !saveDefault));
 
     private static T FromJson<T>(string json) where T : new() =>
         JsonConvert.DeserializeObject<T>(json, BinaryForm.Reading) ?? new T();

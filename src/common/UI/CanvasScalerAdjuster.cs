@@ -6,19 +6,19 @@ public sealed class CanvasScalerAdjuster : Component
     /// <summary>The width, in heights, from which a screen is wide.</summary>
     public float ThreshHold { get; set; } = 1.78f;
 
-    public InterfaceScaler?[]? Scalers { get; set; }
+    public InterfaceScaler?[]? css { get; set; }
 
     public bool IsWide { get; set; }
 
     protected override void OnUpdate()
     {
-        if (Scalers is null)
+        if (css is null)
         {
             return;
         }
 
         IsWide = (float)Screen.Width / Screen.Height >= ThreshHold;
-        foreach (var scaler in Scalers)
+        foreach (var scaler in css)
         {
             scaler?.Match = IsWide ? 1 : 0;
         }

@@ -4,13 +4,13 @@ namespace Tamsel.UI;
 public sealed class FPSTextController : Component
 {
     private Label? text;
-    [NotCopied] private float timer;
+    [NotCopied] private float _timer;
 
     /// <summary>The seconds over which frames are counted when <see cref="UseUpdate"/> is off.</summary>
-    public float Frequency { get; set; } = 1;
+    public float frequency { get; set; } = 1;
 
     /// <summary>The seconds between two readings when <see cref="UseUpdate"/> is on.</summary>
-    public float HudRefreshRate { get; set; } = 1;
+    public float _hudRefreshRate { get; set; } = 1;
 
     /// <summary>Whether the rate is read from a single frame instead of counted over a while.</summary>
     public bool UseUpdate { get; set; } = true;
@@ -26,10 +26,10 @@ public sealed class FPSTextController : Component
 
     protected override void OnUpdate()
     {
-        if (UseUpdate && Clock.Time > timer && Clock.Delta > 0)
+        if (UseUpdate && Clock.Time > _timer && Clock.Delta > 0)
         {
             Show(1 / Clock.Delta);
-            timer = Clock.Time + HudRefreshRate;
+            _timer = Clock.Time + _hudRefreshRate;
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class FPSTextController : Component
         while (true)
         {
             var (frame, time) = (Clock.Frame, Clock.Time);
-            yield return Wait.Seconds(Frequency);
+            yield return Wait.Seconds(frequency);
             Show(MathF.Round((Clock.Frame - frame) / (Clock.Time - time)));
         }
     }

@@ -12,21 +12,21 @@ public sealed class FlexibleGridLayout : LayoutGroup
         FixedColumns,
     }
 
-    public int Rows { get; set; }
+    public int rows { get; set; }
 
-    public int Columns { get; set; }
+    public int columns { get; set; }
 
-    public Vector2 CellSize { get; set; }
+    public Vector2 cellSize { get; set; }
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 spacing { get; set; }
 
-    public FitType Fit { get; set; }
+    public FitType fitType { get; set; }
 
     /// <summary>Whether the cells' width is computed instead of given.</summary>
-    public bool FitX { get; set; }
+    public bool fitX { get; set; }
 
     /// <summary>Whether the cells' height is computed instead of given.</summary>
-    public bool FitY { get; set; }
+    public bool fitY { get; set; }
 
     // The cells adapt to the rectangle, never the other way round.
     protected override float Measure(Axis axis) => 0;
@@ -35,19 +35,19 @@ public sealed class FlexibleGridLayout : LayoutGroup
     {
         CountCells();
         var horizontal = axis == Axis.Horizontal;
-        if (horizontal && FitX)
+        if (horizontal && fitX)
         {
-            CellSize = CellSize with { X = CellLength(Rect.Width, Columns, Spacing.X, Padding.Left, Padding.Right) };
+            cellSize = cellSize with { X = CellLength(Rect.Width, columns, spacing.X, Padding.Left, Padding.Right) };
         }
-        else if (!horizontal && FitY)
+        else if (!horizontal && fitY)
         {
-            CellSize = CellSize with { Y = CellLength(Rect.Height, Rows, Spacing.Y, Padding.Top, Padding.Bottom) };
+            cellSize = cellSize with { Y = CellLength(Rect.Height, rows, spacing.Y, Padding.Top, Padding.Bottom) };
         }
 
         for (var index = 0; index < Items.Count; index++)
         {
-            var cell = horizontal ? index % Columns : index / Columns;
-            Place(index, axis, cell * (CellSize + Spacing)[(int)axis], CellSize[(int)axis]);
+            var cell = horizontal ? index % columns : index / columns;
+            Place(index, axis, cell * (cellSize + spacing)[(int)axis], cellSize[(int)axis]);
         }
     }
 
@@ -57,20 +57,20 @@ public sealed class FlexibleGridLayout : LayoutGroup
 
     private void CountCells()
     {
-        if (Fit is FitType.Uniform or FitType.Width or FitType.Height)
+        if (fitType is FitType.Uniform or FitType.Width or FitType.Height)
         {
-            FitX = FitY = true;
-            Rows = Columns = (int)MathF.Ceiling(MathF.Sqrt(Items.Count));
+            fitX = fitY = true;
+            rows = columns = (int)MathF.Ceiling(MathF.Sqrt(Items.Count));
         }
 
-        (Rows, Columns) = (Math.Max(1, Rows), Math.Max(1, Columns));
-        if (Fit is FitType.Width or FitType.FixedColumns)
+        (rows, columns) = (Math.Max(1, rows), Math.Max(1, columns));
+        if (fitType is FitType.Width or FitType.FixedColumns)
         {
-            Rows = (Items.Count + Columns - 1) / Columns;
+            rows = (Items.Count + columns - 1) / columns;
         }
-        else if (Fit is FitType.Height or FitType.FixedRows)
+        else if (fitType is FitType.Height or FitType.FixedRows)
         {
-            Columns = (Items.Count + Rows - 1) / Rows;
+            columns = (Items.Count + rows - 1) / rows;
         }
     }
 }

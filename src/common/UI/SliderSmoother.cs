@@ -3,8 +3,8 @@ namespace Tamsel.UI;
 /// <summary>Glides the slider on its object to <see cref="Value"/>.</summary>
 public sealed class SliderSmoother : Component
 {
-    [NotCopied] private float savedValue = -1;
-    private Tween? tween;
+    [NotCopied] private float _savedValue = -1;
+    private Tween? _tween;
 
     public float Value { get; set; }
 
@@ -32,20 +32,20 @@ public sealed class SliderSmoother : Component
 
     protected override void OnUpdate()
     {
-        if (Value == savedValue)
+        if (Value == _savedValue)
         {
             return;
         }
 
-        savedValue = Value;
-        tween?.Stop();
+        _savedValue = Value;
+        _tween?.Stop();
         if ((InstantMax && Value == MaxValue) || (InstantMin && Value == MinValue))
         {
             Slider.Value = Value;
         }
         else
         {
-            tween = Tween.To(() => Slider.Value, value => Slider.Value = value, Value, Duration).For(Slider);
+            _tween = Tween.To(() => Slider.Value, value => Slider.Value = value, Value, Duration).For(Slider);
         }
     }
 }

@@ -3,41 +3,41 @@ namespace Tamsel.UI;
 /// <summary>Keeps an upright slider and a scroll view at the same place.</summary>
 public sealed class SliderToScrollRect : Component
 {
-    public ScrollView? Scroll { get; set; }
+    public ScrollView? scroll { get; set; }
 
     /// <summary>When empty, the slider on this object.</summary>
-    public Slider? Slider { get; set; }
+    public Slider? slider { get; set; }
 
     public void Init()
     {
-        if (Scroll is null)
+        if (scroll is null)
         {
             return;
         }
 
-        Slider ??= Object.Get<Slider>();
-        Scroll.Changed -= FollowScroll;
-        Scroll.Changed += FollowScroll;
-        Slider.Changed -= FollowSlider;
-        Slider.Changed += FollowSlider;
+        slider ??= Object.Get<Slider>();
+        scroll.Changed -= FollowScroll;
+        scroll.Changed += FollowScroll;
+        slider.Changed -= FollowSlider;
+        slider.Changed += FollowSlider;
     }
 
     protected override void OnStart() => Init();
 
     private void FollowScroll(Vector2 offset)
     {
-        if (Slider is { IsVertical: true } && Scroll is not null)
+        if (slider is { IsVertical: true } && scroll is not null)
         {
-            Slider.Value = Scroll.VerticalPosition;
+            slider.Value = scroll.VerticalPosition;
         }
     }
 
     private void FollowSlider(float value)
     {
         // The scroll view's own move comes back here, and must not stop its glide.
-        if (Slider is { IsVertical: true } && Scroll is not null && Scroll.VerticalPosition != value)
+        if (slider is { IsVertical: true } && scroll is not null && scroll.VerticalPosition != value)
         {
-            Scroll.VerticalPosition = value;
+            scroll.VerticalPosition = value;
         }
     }
 }

@@ -1,13 +1,16 @@
 namespace Vantorel.Platform;
 
-/// <summary>Dated lines in a file that never grows large: a full one replaces the one before it.</summary>
+/// <summary>Dated lines, from any thread, in a file of bounded size: a full one replaces the one before.</summary>
 public sealed class Journal(string path, int maxBytes = 256 * 1024)
 {
     private const int MaxEntryLength = 4000;
 
+    private readonly Lock writing = new();
+
     /// <summary>Appends an entry. Returns why it could not be written, or null; the game goes on either way.</summary>
     public string? Add(string entry)
     {
+        using var turn = writing.EnterScope();
         try
         {
             var file = new FileInfo(path);

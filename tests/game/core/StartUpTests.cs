@@ -12,9 +12,16 @@ public class StartUpTests : RunningGameTest
     [Fact]
     public void An_empty_folder_leads_to_the_main_menu_with_a_new_guest()
     {
-        Start();
+        Launch();
+        var afterwards = new SceneObject("afterwards").Inactive();
+        Scenes.Add(new SceneObject("enabler", afterwards).With(new AfterInitEnabler { Target = afterwards }));
+        Frames(2);
+        Assert.False(afterwards.IsShown);
+        Until(() => GameController.IsInit);
         Frames(2);
 
+        Assert.True(afterwards.IsShown);
+        Assert.True(Mixer.IsPlaying(SoundClip.Load("main-music")));
         Assert.True(Root.ScreenManager.MainMenu.Object.IsShown);
         Assert.False(Root.LogText.Object.IsShown);
         Assert.Equal(20, Root.User.Tokens);
@@ -114,6 +121,24 @@ public class StartUpTests : RunningGameTest
         ExpectError("Analytics are not available");
     }
 
+    [Theory]
+    [InlineData(true, "The sign-in was cancelled.", "cancelled")]
+    [InlineData(false, "Error: System.IO.IOException: adrift", "met an error")]
+    public void A_sign_in_that_does_not_come_through_says_so(bool cancelled, string shown, string error)
+    {
+        Start();
+        var outcome = cancelled
+            ? Task.FromCanceled<IdentityUser>(new CancellationToken(canceled: true))
+            : Task.FromException<IdentityUser>(new IOException("adrift"));
+        var auth = new Auth { Identity = new StubIdentity(outcome), Database = Root.Auth.Database };
+
+        Run(auth.auth());
+
+        Assert.False(auth.IsAuthenticated);
+        Assert.StartsWith(shown, Root.LogText.Text);
+        ExpectError(error);
+    }
+
     [Fact]
     public void A_server_that_is_not_there_is_named()
     {
@@ -152,5 +177,12 @@ public class StartUpTests : RunningGameTest
         Assert.True(Root.LogText.Object.IsShown);
         Assert.False(GameController.IsInit || Stage.IsHeld);
         Assert.True(GameController.IsPlayerBlockedByScreen);
+    }
+
+    private sealed class StubIdentity(Task<IdentityUser> outcome) : IIdentityService
+    {
+        public Task<string> Authenticate() => Task.FromResult("code");
+
+        public Task<IdentityUser> SignIn(string authCode) => outcome;
     }
 }

@@ -18,6 +18,21 @@ public class LocalServicesTests : RunningGameTest
     }
 
     [Fact]
+    public void Events_and_errors_end_up_in_their_logs_and_a_recurring_error_only_once()
+    {
+        Start();
+        GameController.SendEvent("ev_freeplay", "map", "Map1");
+        Log.Warning("a loose plank");
+        for (var frame = 0; frame < 3; frame++)
+            Log.Error("a leak");
+        ExpectError("a leak");
+
+        string[] Entries(string log) => [.. File.ReadLines(DataFolder.PathOf(log)).Select(line => line.Split("Z ")[1])];
+        Assert.Equal(["login", "ev_freeplay map=Map1"], Entries("analytics.log"));
+        Assert.Equal(["a leak"], Entries("crashes.log"));
+    }
+
+    [Fact]
     public void Both_legal_pages_ship_with_the_game()
     {
         var titles = new List<string>();

@@ -56,8 +56,6 @@ public sealed class Auth : Component
             _ = Database.Write(userDB, new GuestRecord(Root.SaveData.MUID, Root.SaveData.MAuthKey));
     }
 
-    private static string Reason(Task task) => task.Exception?.GetBaseException().Message ?? "cancelled";
-
     private IEnumerator gamesSignIn(Action<Task<IdentityUser>> signInStarted)
     {
         var authCode = Identity.Authenticate();
@@ -65,7 +63,7 @@ public sealed class Auth : Component
         if (authCode.IsCompletedSuccessfully)
             signInStarted(Identity.SignIn(authCode.Result));
         else
-            Root.Log("Auth error: " + Reason(authCode));
+            Root.Log("Auth error: " + authCode.FailureReason());
     }
 
     private IEnumerator loadFromDatabase(string userId)
@@ -74,7 +72,7 @@ public sealed class Auth : Component
         yield return read;
         if (!read.IsCompletedSuccessfully)
         {
-            Root.Log("Could not read the backup of your account\n" + Reason(read));
+            Root.Log("Could not read the backup of your account\n" + read.FailureReason());
             yield break;
         }
 

@@ -9,6 +9,8 @@ public sealed partial class GameController
 
     private IAdvert? interstitial;
     private IAdvert? rewarded;
+    private bool rewardedEarned;
+    private bool rewarderClosed;
 
     public static bool AdRewardedLoaded => Instance.rewarded is not null;
 
@@ -21,10 +23,13 @@ public sealed partial class GameController
     {
         var advert = interstitial;
         interstitial = null;
-        advert?.Show(closed: _ => InterstitialLoad());
+        advert?.Show(Interstitial_OnAdClosed);
     }
 
-    public void RewardedLoad() => StartRoutine(LoadAdvert(isRewarded: true, advert => rewarded = advert));
+    public void RewardedLoad() => StartRoutine(LoadAdvert(
+        isRewarded: true,
+        advert => rewarded = advert,
+        reason => Engine.Log.Error("RewardedLoad: Failed to load " + reason)));
 
     /// <summary>Shows the rewarded advert, if one is loaded, and reports whether it was watched to the end.</summary>
     public Routine AndroidShowRewarded(Action<bool> callback) => StartRoutine(androidShowRearded(callback));
@@ -35,23 +40,28 @@ public sealed partial class GameController
     /// <summary>For developers: loads a rewarded advert.</summary>
     public void TEST1() => RewardedLoad();
 
+    private static void Interstitial_OnAdFailedToLoad(string reason) =>
+        Engine.Log.Error("Interstitial: Failed to load " + reason);
+
+    private void Interstitial_OnAdClosed(bool wasWatched) => InterstitialLoad();
+
+    private void InterstitialLoad() =>
+        StartRoutine(LoadAdvert(isRewarded: false, advert => interstitial = advert, Interstitial_OnAdFailedToLoad));
+
     private IEnumerator androidShowRearded(Action<bool> callback)
     {
         if (rewarded is not { } advert)
             yield break;
 
-        bool? earned = null;
-        rewarded = null;
-        advert.Show(closed: watched => earned = watched);
-        yield return Wait.Until(() => earned is not null);
+        (rewarded, rewardedEarned, rewarderClosed) = (null, false, false);
+        advert.Show(wasWatched => (rewardedEarned, rewarderClosed) = (wasWatched, true));
+        yield return Wait.Until(() => rewarderClosed);
 
         RewardedLoad();
-        callback(earned is true);
+        callback(rewardedEarned);
     }
 
-    private void InterstitialLoad() => StartRoutine(LoadAdvert(isRewarded: false, advert => interstitial = advert));
-
-    private IEnumerator LoadAdvert(bool isRewarded, Action<IAdvert> loaded)
+    private IEnumerator LoadAdvert(bool isRewarded, Action<IAdvert> loaded, Action<string> failed)
     {
         while (true)
         {
@@ -65,8 +75,7 @@ public sealed partial class GameController
                 yield break;
             }
 
-            var kind = isRewarded ? "RewardedLoad" : "Interstitial";
-            Engine.Log.Error($"{kind}: Failed to load {load.Exception?.GetBaseException().Message}");
+            failed(load.FailureReason());
             yield return Wait.Seconds(AdvertRetrySeconds);
         }
     }

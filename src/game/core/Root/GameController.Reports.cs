@@ -7,6 +7,10 @@ public sealed partial class GameController
 {
     private const string LoginEvent = "login";
 
+    // The analytics, once they were found to work.
+    private Journal? app;
+    private string? lastError;
+
     public Journal Analytics { get; init; } = null!;
     public Journal CrashReports { get; init; } = null!;
 
@@ -16,7 +20,7 @@ public sealed partial class GameController
         SendEvent(eventName, [(paramName, strValue)]);
 
     public static void SendEvent(string eventName, IEnumerable<(string Name, object Value)> parameters) =>
-        Instance.Analytics.Add(eventName + string.Concat(parameters.Select(each => $" {each.Name}={each.Value}")));
+        Instance.app?.Add(eventName + string.Concat(parameters.Select(each => $" {each.Name}={each.Value}")));
 
     public static void CrashLog(string message) => Instance.CrashReports.Add(message);
 
@@ -36,6 +40,8 @@ public sealed partial class GameController
     {
         if (Analytics.Add(LoginEvent) is { } problem)
             Engine.Log.Error("Analytics are not available: " + problem);
+        else
+            app = Analytics;
 
         InterstitialLoad();
         RewardedLoad();
@@ -44,4 +50,11 @@ public sealed partial class GameController
 
     private static void OpenPage(string name) =>
         Browser.Open(new Uri(Path.GetFullPath(Assets.PathOf(Path.Combine("pages", name)))));
+
+    /// <summary>Every logged error is a crash report. One that recurs each frame is reported once.</summary>
+    private void ReportError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && Interlocked.Exchange(ref lastError, message) != message)
+            CrashReports.Add(message);
+    }
 }

@@ -17,9 +17,13 @@ public sealed partial class GameController
 
     public void FreePlay()
     {
+        StopMusic();
         ScreenManager.SetLoading(true);
-        EnterBattle();
+        ScreenManager.CloseAllScreens();
+        Scenes.LoadAsync(SceneNames.Battle);
     }
+
+    private static void StopMusic() => AudioManager.PlayStop(clips => clips.MainMusic);
 
     private IEnumerator JoinRoom(string roomId, bool callJoin)
     {
@@ -32,21 +36,15 @@ public sealed partial class GameController
         if (canEnter && callJoin)
             yield return ServerClient.RoomJoin(room!.ID, () => canEnter = false);
 
-        if (canEnter)
-        {
-            BattleController.RoomInfo = room;
-            EnterBattle();
-        }
-        else
+        if (!canEnter)
         {
             ScreenManager.SetLoading(false);
+            yield break;
         }
-    }
 
-    private void EnterBattle()
-    {
-        AudioManager.PlayStop(clips => clips.MainMusic);
         ScreenManager.CloseAllScreens();
+        BattleController.RoomInfo = room;
+        StopMusic();
         Scenes.LoadAsync(SceneNames.Battle);
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class GameController : Component
 
         Instance = this;
         Scenes.Keep(Object);
+        Engine.Log.Written += ReportError;
         DevText?.Object.Active = false;
         RestRequests.ResendAttempts = 1;
         SaveDataManager.UseJson = true;
@@ -78,6 +79,8 @@ public sealed partial class GameController : Component
 
     protected override void OnDestroy()
     {
+        Engine.Log.Written -= ReportError;
+
         // The run ends with its root.
         if (Instance == this)
             (IsInit, SocketServer, VersionMin) = (false, "", 0);

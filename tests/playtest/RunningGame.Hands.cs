@@ -40,8 +40,8 @@ public sealed partial class RunningGame
         return Ask(() => ControlPath.CentreOf(path))!.Value;
     }
 
-    /// <summary>Waits until it stands still and would take a press, then clicks its middle.</summary>
-    public void Click(string path)
+    /// <summary>Waits until it stands still and would take a press, and gives the point at its middle.</summary>
+    public Vector2 Aim(string path)
     {
         See(path);
         var (centre, obstacle) = ((Vector2?)null, (string?)null);
@@ -51,8 +51,10 @@ public sealed partial class RunningGame
             (centre, obstacle) = Ask(() => (ControlPath.CentreOf(path), ControlPath.WhatKeepsFromPressing(path)));
             return obstacle is null && Vector2.Distance(before ?? -Screen.Size, centre!.Value) < 1;
         });
-        Click(ready ? centre!.Value : throw Failure($"{path} {obstacle ?? "does not stand still"}"));
+        return ready ? centre!.Value : throw Failure($"{path} {obstacle ?? "does not stand still"}");
     }
+
+    public void Click(string path) => Click(Aim(path));
 
     public void Click(Vector2 point)
     {

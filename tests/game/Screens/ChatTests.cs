@@ -71,12 +71,21 @@ public sealed class ChatTests
         using var crew = Crew.InBattle(3, impostors: 0);
         var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
         var longest = new string('語', 80);
+        boris.Click("ChatScroll.Scroll");
+        boris.Say("Ahoy");
         anna.Kill(boris);
         Assert.Equal("Only ghosts can hear you", boris.Read("ChatScroll.BottomLabel"));
 
         boris.Click("ChatScroll.Scroll");
         boris.Say("It was Anna");
         boris.Shot("ChatScroll-ghost");
+
+        // Closing the map draws the rows anew, and the old one must not give the death away.
+        clara.Click("BattleScreen.MapButton");
+        clara.Click("BattleScreen.MinimapCloseButton");
+        clara.See("ChatItem");
+        Assert.Equal((false, true), (clara.Shows("ChatItem.GhostImage"), boris.Shows("ChatItem.GhostImage")));
+
         clara.Click("ChatScroll.Scroll");
         var place = clara.Position;
         clara.Key(Key.D, 0.3);
@@ -92,9 +101,9 @@ public sealed class ChatTests
         anna.Until(() => ((ChatScroll)ControlPath.Find("ChatScroll")!).HideButton.Label.Color != Color.White);
         crew.Fleet.Wait(0.4);
         anna.Shot("ChatScroll-closed");
-        Assert.Equal([longest, several], anna.PanelLines);
-        Assert.Equal([longest, several], clara.PanelLines);
-        Assert.Equal(["It was Anna", longest, several], boris.PanelLines);
+        Assert.Equal(["Ahoy", longest, several], anna.PanelLines);
+        Assert.Equal(["Ahoy", longest, several], clara.PanelLines);
+        Assert.Equal(["Ahoy", "It was Anna", longest, several], boris.PanelLines);
 
         anna.Click(Seamanship.ReportButton);
         foreach (var game in crew.All)
@@ -102,7 +111,7 @@ public sealed class ChatTests
 
         boris.Say("Vote for her!");
         clara.Say("Who was it?");
-        Assert.Equal([$"Clara: {longest}", $"Clara: {several}", "Clara: Who was it?"], anna.ChatLines);
+        Assert.Equal([$"Clara: {longest}", $"Clara: {several}", "Clara: Who was it?"], anna.ChatLines[1..]);
         Assert.Equal(["Boris: Vote for her!", "Clara: Who was it?"], boris.ChatLines[^2..]);
         boris.Shot("ChatScreen-ghost");
 

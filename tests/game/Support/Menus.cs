@@ -86,16 +86,17 @@ public static class Menus
         game.Type(text);
     }
 
-    /// <summary>Clicks a button twice before anything can come of the first click.</summary>
+    /// <summary>Clicks twice within one frame, before anything can come of the first click.</summary>
     public static void DoubleClick(this RunningGame game, string button)
     {
-        game.See(button);
+        game.Point(game.Aim(button));
         game.Do(() =>
         {
-            var target = (Button)ControlPath.Find(button)!;
-            target.Click();
-            target.Click();
+            Input.PressPointer();
+            Input.ReleasePointer();
+            Input.PressPointer();
         });
+        game.Release();
     }
 
     /// <summary>Waits until the battle scene has loaded and the curtain over it is gone.</summary>

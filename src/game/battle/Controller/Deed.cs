@@ -1,6 +1,6 @@
 namespace Vantorel.Battle;
 
-/// <summary>Something done in a battle that an achievement counts, by its group and number in the catalogue.</summary>
+/// <summary>Something that an achievement counts, by its group and number in the catalogue.</summary>
 internal readonly record struct Deed(int Group, int Number)
 {
     public static readonly Deed Voted = new(GeneralGroup, 4);
@@ -11,6 +11,7 @@ internal readonly record struct Deed(int Group, int Number)
     public static readonly Deed Repaired = new(CrewGroup, 5);
     public static readonly Deed Died = new(GhostGroup, 1);
     public static readonly Deed WorkedAsGhost = new(GhostGroup, 2);
+    public static readonly Deed Bought = new(ShoreGroup, 1);
     public static readonly Deed WatchedAdvertForPay = new(ShoreGroup, 2);
 
     private const int GeneralGroup = 1;

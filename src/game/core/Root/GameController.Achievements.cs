@@ -13,7 +13,7 @@ public sealed partial class GameController
             $"Achievement not found groupNumber: {groupNumber} numberInGroup: {numberInGroup}"));
     }
 
-    /// <summary>Counts one step, here and on the server. Free play counts nothing.</summary>
+    /// <summary>Counts one step on the server, and then here. Free play counts nothing.</summary>
     public Routine AchievementAdd(int id) => StartRoutine(CountStep(id));
 
     private IEnumerator CountStep(int id)
@@ -31,9 +31,13 @@ public sealed partial class GameController
         if (achievement.IsDone)
             yield break;
 
-        yield return ServerClient.AchievementAdd(id, 1);
-        achievement.Value++;
+        // A step that only the device knew of would offer a reward that the server refuses to pay.
+        var counted = false;
+        yield return ServerClient.AchievementAdd(id, 1, accepted: () => counted = true);
+        if (!counted)
+            yield break;
 
+        achievement.Value++;
         if (achievement.AchievData.Levels.Contains(achievement.Value))
         {
             achievement.DateTime = DateTime.UtcNow;

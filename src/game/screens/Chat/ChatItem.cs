@@ -1,3 +1,4 @@
+using Vantorel.Battle;
 using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
@@ -14,9 +15,11 @@ public sealed class ChatItem : Component
 
     public void Set(string message, PlayerData sender)
     {
+        // The living must not learn of a death from what the victim wrote before it.
+        var isGhost = sender.IsDead && BattleController.IsDead;
         Image.Picture = ResourceManager.CharacterSmallIconGet(sender.ColorIndex);
-        GhostImage.Object.Active = sender.IsDead;
+        GhostImage.Object.Active = isGhost;
         Text.Color = ResourceManager.CharacterChatColorGet(sender.ColorIndex);
-        Text.Text = new string(' ', sender.IsDead ? 2 * PictureRoom : PictureRoom) + message;
+        Text.Text = new string(' ', isGhost ? 2 * PictureRoom : PictureRoom) + message;
     }
 }

@@ -54,9 +54,8 @@ public sealed class PopupBuyForTokenScreen : BaseScreen
     private static IEnumerator TakeHome(ItemProduct item, int price)
     {
         gameController.User.Tokens -= price;
-        var wearing = gameController.InventorySetItem(item.Type, isOn: true);
-        yield return gameController.AchievementAdd(groupNumber: 6, numberInGroup: 1);
-        yield return wearing;
+        yield return Deed.Bought.Count();
+        yield return gameController.InventorySetItem(item.Type, isOn: true);
         BattleController.CharacterVisualUpdate();
         GameEvents.Raise(GameEvent.ItemBought(item));
     }

@@ -1,4 +1,5 @@
 using Tamsel;
+using Vantorel.Battle;
 using Tamsel.UI;
 
 namespace Vantorel.Screens;
@@ -41,6 +42,7 @@ public sealed class PopupBuyTokensScreen : BaseScreen
         if (!watched)
             yield break;
 
+        yield return Deed.WatchedAdvertForPay.Count();
         yield return gameController.ServerClient.TokensAddForAds(answer => paid = answer);
         if (!paid)
         {
@@ -49,7 +51,6 @@ public sealed class PopupBuyTokensScreen : BaseScreen
         }
 
         gameController.User.Tokens += StaticData.TokensForAds;
-        yield return gameController.AchievementAdd(groupNumber: 6, numberInGroup: 2);
 
         // This popup, or whatever the player has gone back to meanwhile.
         screenManager.TopScreen?.UpdateState();

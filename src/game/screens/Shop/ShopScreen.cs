@@ -35,12 +35,11 @@ public sealed partial class ShopScreen : BaseScreen
     {
         base.Open();
         DressingVisual.SetColor(ColorIndex);
+
+        // The selection outlasts a closing, unless the worn hat takes the place of one that was only tried on.
+        selectedItem = hatItems.Find(tile => tile.Item.Type == Owned.ActiveHat && !tile.IsOn) ?? selectedItem;
         ShowWorn(hatItems, Owned.ActiveHat);
         ShowWorn(petItems, Owned.ActivePet);
-
-        // Whatever was only tried on last time has come off, so it is no longer what the buy button is about.
-        if (selectedItem is not { IsOn: true })
-            selectedItem = hatItems.Find(tile => tile.IsOn);
         UpdateState();
     }
 

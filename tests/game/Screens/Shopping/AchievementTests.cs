@@ -7,6 +7,9 @@ public sealed class AchievementTests
     /// <summary>Voyages finished; the first row of the first group.</summary>
     private const int OldSalt = 101;
 
+    /// <summary>Voyages won; the row below it.</summary>
+    private const int FairWinds = 102;
+
     /// <summary>Purchases, at 1, 3, 6, 12 and 20; they pay 2, 3, 5, 10 and 20.</summary>
     private const int FullSeaChest = 601;
 
@@ -57,6 +60,7 @@ public sealed class AchievementTests
         Assert.Equal("Full sea chest I, 1/1, Claim", Describe(anna, "ClaimButton"));
 
         fleet.StopServer();
+        anna.Achieve(FairWinds);
         anna.Click($"{Row}.ClaimButton");
         anna.Click("PopupScreen.ButtonClose");
         Assert.False(anna.Shows("RewardPopup"));
@@ -79,6 +83,11 @@ public sealed class AchievementTests
         });
         anna.SeeGone("AchievementsScreen.Items[5].Badge");
         Assert.Equal((Purser.Welcome + 40, Purser.Welcome + 40), (anna.Tokens, anna.ServerTokens));
+
+        // The win that was counted while the server was away has left nothing to claim.
+        anna.Click("AchievementsScreen.Items[0]");
+        Assert.Equal("0/1", anna.Read("AchievementsGroupScreenItem[1].ProgressText"));
+        anna.Click("AchievementsGroupScreen.CloseButton");
 
         anna.Click("AchievementsScreen.Items[5]");
         anna.See($"{Row}.GreenCheck");

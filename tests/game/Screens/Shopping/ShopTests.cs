@@ -80,9 +80,14 @@ public sealed class ShopTests
         anna.Click("PopupBuyTokensScreen.CloseButton");
         AssertBalance(anna, Purser.Welcome);
         Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Inventory.Count));
-        Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Achievements.Count));
+        Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Achievements.Sum(record => record.Value)));
 
-        anna.Buy(ItemType.ConstructionHelm);
+        // The helmet is still the selection when the shop is opened again.
+        anna.Click("ShopScreen.CloseButton");
+        anna.Click("MainMenuScreen.StoreButton");
+        anna.Click("ShopScreen.ButtonBuy");
+        anna.Click("PopupBuyForTokenScreen.BuyButton");
+        anna.SeeGone("PopupBuyForTokenScreen");
         AssertBalance(anna, Purser.Welcome - 10);
 
         void FailToBuy(ItemType type)

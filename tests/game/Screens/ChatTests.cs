@@ -131,6 +131,9 @@ public sealed class ChatTests
     {
         using var crew = Crew.InLobby(3);
         var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        clara.Click("PreBattleScreen.ChatButton");
+        clara.Say("Off with him");
+        clara.Click("ChatScreen.CloseButton");
         boris.Click("PreBattleScreen.ChatButton");
         boris.Say("Goodbye");
         Assert.False(boris.Shows("ChatScreen.KickButton"));
@@ -145,11 +148,13 @@ public sealed class ChatTests
         anna.Click("ChatKickController.KickButton");
         Assert.False(anna.Shows("ChatKickController.Items[2]"));
 
+        var firstRow = anna.Where("ChatItemController");
         anna.Click("ChatKickController.Items[0].Toggle");
         anna.Click("ChatKickController.KickButton");
         Assert.Equal("The host has put you ashore.", boris.Read("BlackScreen.Label"));
         Assert.Equal("2/10", clara.Read("PreBattleScreen.PlayerText"));
-        Assert.Empty(anna.ChatLines);
+        Assert.Equal(["Clara: Off with him"], anna.ChatLines);
+        Assert.Equal(firstRow, anna.Where("ChatItemController"));
         boris.See("MainMenuScreen");
         Assert.False(boris.Shows("BlackScreen") || boris.Shows("ChatScreen"));
     }

@@ -20,6 +20,9 @@ public abstract class LayoutGroup : Component, IMeasurable
     /// <summary>The children to place, in order.</summary>
     protected IReadOnlyList<RectNode> Items => items;
 
+    /// <summary>Has the next layout put every child back in its place, wherever it has been moved to.</summary>
+    public void Rearrange() => Array.ForEach(placements, placed => placed.Clear());
+
     internal void Run(Axis axis)
     {
         Gather();
@@ -70,7 +73,7 @@ public abstract class LayoutGroup : Component, IMeasurable
         }
     }
 
-    protected override void OnEnable() => Array.ForEach(placements, placed => placed.Clear());
+    protected override void OnEnable() => Rearrange();
 
     private float Preferred(Axis axis)
     {

@@ -128,12 +128,8 @@ public sealed class ChatScreen : BaseScreen
             Controls.Scroll.ScrollToBottom();
     }
 
-    private void DrawLine(string text, PlayerData sender)
-    {
-        var row = (sender.ID == BattleController.MyID ? rightPool : leftPool).Spawn();
-        row.Get<ChatItemController>().Set(text, sender);
-        row.BringToFront();
-    }
+    private void DrawLine(string text, PlayerData sender) =>
+        (sender.ID == BattleController.MyID ? rightPool : leftPool).SpawnRow<ChatItemController>().Set(text, sender);
 
     private void Send()
     {

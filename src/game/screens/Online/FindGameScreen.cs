@@ -58,11 +58,7 @@ public sealed class FindGameScreen : BaseScreen
     {
         pool.DespawnAllActiveObjects();
         foreach (var room in rooms.Where(IsOnOffer))
-        {
-            var row = pool.Spawn();
-            row.BringToFront();
-            row.Get<GameItem>().Set(room);
-        }
+            pool.SpawnRow<GameItem>().Set(room);
 
         Controls.NoRooms.Active = pool.Count == 0;
     }

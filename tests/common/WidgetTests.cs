@@ -111,6 +111,38 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal((1, false, null), (face.Alpha, overlay.Active, Input.Cursor));
     }
 
+    [Theory]
+    [InlineData(SliderDirection.BottomToTop, 100, 0.25f)]
+    [InlineData(SliderDirection.LeftToRight, 0, 0.75f)]
+    public void Only_an_upright_slider_and_a_list_move_each_other(SliderDirection direction, float offset, float value)
+    {
+        var content = Plate("content", 0, -400, 100, 500);
+        var list = Plate("list", 0, 0, 100, 100).Adopt(content).Add(new ScrollView { Content = content.Rect });
+        var slider = new Slider { Direction = direction };
+        Show(list.Object, Plate("slider", 200, 0, 20, 100).With(slider, new SliderToScrollRect { scroll = list }));
+
+        slider.Value = 0.75f;
+        Frames();
+        Assert.Equal(offset, list.Offset.Y, 0.01f);
+
+        list.VerticalPosition = 0.25f;
+        Frames();
+        Assert.Equal(value, slider.Value, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1.78f, 2)]
+    [InlineData(1.7f, 1.5f)]
+    public void An_interface_spans_the_width_unless_the_screen_counts_as_wide(float threshold, float scale)
+    {
+        var scaler = new InterfaceScaler { ReferenceSize = new Vector2(960, 720) };
+        var root = Show().With(scaler, new CanvasScalerAdjuster { ThreshHold = threshold, css = [null, scaler] });
+
+        Frames(2);
+
+        Assert.Equal(new Vector2(scale), root.LocalScale);
+    }
+
     [Fact]
     public void The_build_line_fills_in_both_dates()
     {

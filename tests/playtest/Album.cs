@@ -12,7 +12,8 @@ internal sealed class Album
 
     private readonly Dictionary<string, (RunningGame Game, double Due)> pending = [];
 
-    public static string PathOf(string name) => Path.GetFullPath($"../../../shots/{name}.png", AppContext.BaseDirectory);
+    public static string PathOf(string name) =>
+        Path.GetFullPath($"../../../shots/{name}.png", AppContext.BaseDirectory);
 
     /// <summary>A picture that a test takes on purpose is not replaced by a chance one.</summary>
     public static void Reserve(string name) => Taken[name] = true;

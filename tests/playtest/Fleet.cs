@@ -23,7 +23,14 @@ public sealed class Fleet : Driver
 
     public Fleet(Func<ServerSettings, ServerSettings>? adjust = null)
     {
-        settings = new ServerSettings { Port = 0, RelayPort = 0, DataFolder = Folder, Time = time, OnFault = serverFaults.Enqueue };
+        settings = new ServerSettings
+        {
+            Port = 0,
+            RelayPort = 0,
+            DataFolder = Folder,
+            Time = time,
+            OnFault = serverFaults.Enqueue,
+        };
         settings = adjust?.Invoke(settings) ?? settings;
         relay = new RelayWatch(settings.Traffic, Games);
         StartServer();
@@ -37,15 +44,22 @@ public sealed class Fleet : Driver
 
     public int RelayPort => settings.RelayPort;
 
-    /// <summary>Clear it when something other than the games is connected to the relay, as its frames are not counted.</summary>
+    /// <summary>
+    /// Clear it when something other than the games is connected to the relay, as its frames are not counted.
+    /// </summary>
     public bool WaitsForRelay { get; set; } = true;
 
-    /// <summary>Starts a game under a profile of its own. The same name later is the same player starting again.</summary>
+    /// <summary>
+    /// Starts a game under a profile of its own. The same name later is the same player starting again.
+    /// </summary>
     public RunningGame Launch(string profile, bool dev = false, Uri? serverUrl = null) =>
         Launch(profile, new LaunchOptions(serverUrl ?? Url, Folder, profile, dev));
 
     /// <summary>Steps until a condition on the test's side holds.</summary>
-    public void Until(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        double seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
         {

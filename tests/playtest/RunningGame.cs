@@ -65,7 +65,9 @@ public sealed partial class RunningGame
 
     /// <summary>Steps all games until a condition holds inside this one.</summary>
     public void Until(
-        Func<bool> condition, double seconds = Driver.Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition,
+        double seconds = Driver.Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!driver.TryUntil(() => Ask(condition), seconds))
         {
@@ -83,7 +85,8 @@ public sealed partial class RunningGame
         SavePicture(Album.PathOf(name), width, height);
     }
 
-    public void SavePicture(string path, int width = 1280, int height = 720) => Do(() => Screen.SavePicture(path, width, height));
+    public void SavePicture(string path, int width = 1280, int height = 720) =>
+        Do(() => Screen.SavePicture(path, width, height));
 
     /// <summary>Ends the game as closing its window would.</summary>
     public void Quit()
@@ -120,7 +123,8 @@ public sealed partial class RunningGame
         if (driver is Fleet && IsRunning)
         {
             SavePicture(Album.PathOf($"failed/{Name}"));
-            return new PlaytestException($"{Name}: {reason}{string.Concat(Errors.Take(1).Select(error => $"\nIt logged: {error}"))}");
+            var logged = Errors.FirstOrDefault() is { } error ? $"\nIt logged: {error}" : "";
+            return new PlaytestException($"{Name}: {reason}{logged}");
         }
 
         return new PlaytestException(reason);

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>Plays a <see cref="StateMachine"/>. Disabling it clears its parameters and takes it back to its first state.</summary>
+/// <summary>
+/// Plays a <see cref="StateMachine"/>. Disabling it clears its parameters and takes it back to its first state.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> parameters = [];
@@ -102,7 +104,9 @@ public sealed class Animator : Component
     {
         var clip = current!.Clip;
         var phase = current.Phase is null ? 0 : GetFloat(current.Phase) * clip.Length;
-        var at = clip is { Loops: true, Length: > 0 } ? Maths.Wrap(time + phase, clip.Length) : MathF.Min(time, clip.Length);
+        var at = clip is { Loops: true, Length: > 0 }
+            ? Maths.Wrap(time + phase, clip.Length)
+            : MathF.Min(time, clip.Length);
         for (var index = 0; index < bound.Count; index++)
         {
             var (track, node, rest) = bound[index];
@@ -118,7 +122,8 @@ public sealed class Animator : Component
             var due = data.Time + laps * clip.Length;
             if (due >= from && due < until)
             {
-                Object.Tell<IAnimationListener, AnimationEvent>(data, static (listener, data) => listener.OnEvent(data));
+                Object.Tell<IAnimationListener, AnimationEvent>(
+                    data, static (listener, data) => listener.OnEvent(data));
             }
         }
     }

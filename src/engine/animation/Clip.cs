@@ -51,11 +51,18 @@ public sealed class Clip(float length, bool loops = false)
 
     /// <summary>Keeps the object active from one time until another, and inactive otherwise.</summary>
     public Clip Show(string path, float from = 0, float until = float.MaxValue) => Track(
-        path, node => node.Active ? 1 : 0, (node, on) => node.Active = on > 0, false, Ease.Step, [(-1, 0), (from, 1), (until, 0)]);
+        path,
+        node => node.Active ? 1 : 0,
+        (node, on) => node.Active = on > 0,
+        relative: false,
+        Ease.Step,
+        [(-1, 0), (from, 1), (until, 0)]);
 
     public Clip Hide(string path) => Show(path, until: 0);
 
-    /// <summary>Any other number. Copies of a template share the clip, so both functions must work on the object given.</summary>
+    /// <summary>
+    /// Any other number. Copies of a template share the clip, so both functions must work on the object given.
+    /// </summary>
     public Clip Drive(string path, Func<SceneObject, float> read, Action<SceneObject, float> write, params Keys keys) =>
         Track(path, read, write, false, ease, keys);
 
@@ -66,7 +73,12 @@ public sealed class Clip(float length, bool loops = false)
     }
 
     private Clip Track(
-        string path, Func<SceneObject, float> read, Action<SceneObject, float> write, bool relative, Ease curve, Keys keys)
+        string path,
+        Func<SceneObject, float> read,
+        Action<SceneObject, float> write,
+        bool relative,
+        Ease curve,
+        Keys keys)
     {
         Tracks.Add(new ClipTrack(path, read, write, relative, curve, keys.ToArray()));
         return this;

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>The usual tweens. Each is made for the object or component it changes, so <see cref="Tween.StopAll"/> finds it.</summary>
+/// <summary>
+/// The usual tweens. Each is made for the object or component it changes, so <see cref="Tween.StopAll"/> finds it.
+/// </summary>
 public static class Tweening
 {
     public static Tween MoveTo(this SceneObject node, Vector2 position, float seconds) =>
@@ -12,11 +14,15 @@ public static class Tweening
     public static Tween ScaleTo(this SceneObject node, Vector2 scale, float seconds) =>
         Tween.To(() => node.LocalScale, value => node.LocalScale = value, scale, seconds).For(node);
 
-    public static Tween ScaleTo(this SceneObject node, float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
+    public static Tween ScaleTo(this SceneObject node, float scale, float seconds) =>
+        node.ScaleTo(new Vector2(scale), seconds);
 
     /// <summary>Turns to a local rotation by the shortest way.</summary>
     public static Tween TurnTo(this SceneObject node, float degrees, float seconds) => Tween.To(
-        () => degrees + Maths.Turn(degrees, node.LocalRotation), value => node.LocalRotation = value, degrees, seconds).For(node);
+        () => degrees + Maths.Turn(degrees, node.LocalRotation),
+        value => node.LocalRotation = value,
+        degrees,
+        seconds).For(node);
 
     public static Tween ResizeTo(this RectNode rect, Vector2 size, float seconds) =>
         Tween.To(() => rect.Size, value => rect.Size = value, size, seconds).For(rect.Object);

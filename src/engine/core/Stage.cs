@@ -21,7 +21,9 @@ public static class Stage
     /// <summary>Whether something outside the game, such as a web request, is being waited for.</summary>
     public static bool IsHeld => Volatile.Read(ref holds) > 0;
 
-    /// <summary>Marks a wait for the outside world until disposed, on any thread. A manual clock stands still meanwhile.</summary>
+    /// <summary>
+    /// Marks a wait for the outside world until disposed, on any thread. A manual clock stands still meanwhile.
+    /// </summary>
     public static IDisposable Hold() => new Holding();
 
     /// <summary>Runs one frame of the given length. Without <paramref name="draw"/> nothing is drawn.</summary>
@@ -43,7 +45,9 @@ public static class Stage
         SceneObject.DestroyMarked();
     }
 
-    /// <summary>Destroys every object, so that each gets its last steps, and lets the services finish their work.</summary>
+    /// <summary>
+    /// Destroys every object, so that each gets its last steps, and lets the services finish their work.
+    /// </summary>
     public static void Quit()
     {
         Scenes.Clear();

@@ -34,5 +34,6 @@ public readonly record struct Box(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle around this one after it was moved, turned and scaled.</summary>
     public Box Transformed(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Centre, matrix),
-        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
+        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
 }

@@ -28,7 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         var bits = digits.Length <= 4 ? 4 : 8;
         var channels = digits.Length * 4 / bits;
         var full = (1u << bits) - 1;
-        float Channel(int index) => index < channels ? (packed >> (channels - 1 - index) * bits & full) / (float)full : 1;
+        float Channel(int index) =>
+            index < channels ? (packed >> (channels - 1 - index) * bits & full) / (float)full : 1;
 
         color = new Color(Channel(0), Channel(1), Channel(2), Channel(3));
         return true;

@@ -32,7 +32,8 @@ public static class Easing
     private static float Bounce(float t)
     {
         var time = t * 2.75f;
-        var (peak, halfHop) = time < 1 ? (0f, 1f) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        var (peak, halfHop) =
+            time < 1 ? (0f, 1f) : time < 2 ? (1.5f, 0.5f) : time < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
         return 1 - halfHop * halfHop + (time - peak) * (time - peak);
     }
 }

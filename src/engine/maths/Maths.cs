@@ -24,5 +24,6 @@ public static class Maths
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Where <paramref name="value"/> lies between the two ends, from 0 to 1.</summary>
-    public static float Share(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Share(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 }

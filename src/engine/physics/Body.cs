@@ -2,7 +2,9 @@ using Aether = nkast.Aether.Physics2D;
 
 namespace Vantorel.Engine;
 
-/// <summary>Lets the physics move an object, without turning it. Setting the object's position teleports the body.</summary>
+/// <summary>
+/// Lets the physics move an object, without turning it. Setting the object's position teleports the body.
+/// </summary>
 public sealed class Body : Component
 {
     [NotCopied] private PhysicsSpace? space;
@@ -54,7 +56,8 @@ public sealed class Body : Component
         Velocity = destination is null ? Simulated!.LinearVelocity.ToEngine() * space!.UnitsPerMetre : Vector2.Zero;
 
         // The library limits how far a body goes in one step, so a far destination takes several.
-        if (Vector2.Distance(previous, destination ?? previous) <= Aether.Settings.MaxTranslation * space!.UnitsPerMetre)
+        var longestStep = Aether.Settings.MaxTranslation * space!.UnitsPerMetre;
+        if (Vector2.Distance(previous, destination ?? previous) <= longestStep)
         {
             destination = null;
         }

@@ -10,6 +10,7 @@ public sealed class BoxCollider : Collider
     internal override IEnumerable<Shape> Shapes(Matrix3x2 matrix)
     {
         var (x, y) = (Size.X / 2, Size.Y / 2);
-        return [new PolygonShape(AetherConversions.ToVertices([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], matrix), density: 1)];
+        var corners = AetherConversions.ToVertices([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], matrix);
+        return [new PolygonShape(corners, density: 1)];
     }
 }

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Vantorel.Engine;
 
-/// <summary>A shape in the physics. It moves with the nearest <see cref="Body"/> at or above it, or else is scenery.</summary>
+/// <summary>
+/// A shape in the physics. It moves with the nearest <see cref="Body"/> at or above it, or else is scenery.
+/// </summary>
 public abstract class Collider : Component
 {
     [NotCopied] private ColliderLink? link;

@@ -61,7 +61,8 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
             return;
         }
 
-        var matrix = Matrix3x2.CreateTranslation(collider.Offset) * placement * Matrix3x2.CreateScale(1 / space.UnitsPerMetre);
+        var matrix = Matrix3x2.CreateTranslation(collider.Offset) * placement
+            * Matrix3x2.CreateScale(1 / space.UnitsPerMetre);
         foreach (var shape in collider.Shapes(matrix))
         {
             var fixture = holder!.CreateFixture(shape);

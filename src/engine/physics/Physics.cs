@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision;
 
 namespace Vantorel.Engine;
 
-/// <summary>Which layers meet, and questions about the world's colliders. The interface has a simulation of its own.</summary>
+/// <summary>
+/// Which layers meet, and questions about the world's colliders. The interface has a simulation of its own.
+/// </summary>
 public static class Physics
 {
     private const float InterfaceUnitsPerMetre = 100;
@@ -29,16 +31,20 @@ public static class Physics
         Ignored[b] = meet ? Ignored[b] & ~(1 << a) : Ignored[b] | 1 << a;
     }
 
-    /// <summary>The first solid collider on the way between two points, other than one that the way starts inside.</summary>
+    /// <summary>
+    /// The first solid collider on the way between two points, other than one that the way starts inside.
+    /// </summary>
     public static RayHit? Raycast(Vector2 from, Vector2 to, int layerMask = Layers.All)
     {
         World.RefreshOncePerFrame();
         var ray = new RayCastInput { Point1 = from.ToAether(), Point2 = to.ToAether(), MaxFraction = 1 };
         RayHit? nearest = null;
-        foreach (var fixture in World.Near(new AABB(Vector2.Min(from, to).ToAether(), Vector2.Max(from, to).ToAether())))
+        var bounds = new AABB(Vector2.Min(from, to).ToAether(), Vector2.Max(from, to).ToAether());
+        foreach (var fixture in World.Near(bounds))
         {
             var collider = PhysicsSpace.LinkOf(fixture).Collider;
-            if (!collider.IsTrigger && Layers.Contains(layerMask, collider.Object.Layer) && fixture.RayCast(out var hit, ref ray, 0))
+            if (!collider.IsTrigger && Layers.Contains(layerMask, collider.Object.Layer)
+                && fixture.RayCast(out var hit, ref ray, 0))
             {
                 ray.MaxFraction = hit.Fraction;
                 nearest = new RayHit(collider, Vector2.Lerp(from, to, hit.Fraction));
@@ -69,7 +75,8 @@ public static class Physics
 
     internal static int LayersMeeting(int layer) => ~Ignored[layer];
 
-    internal static PhysicsSpace SpaceOf(SceneObject node) => node.FindAbove<InterfaceRoot>() is null ? World : Interface;
+    internal static PhysicsSpace SpaceOf(SceneObject node) =>
+        node.FindAbove<InterfaceRoot>() is null ? World : Interface;
 
     internal static void Step()
     {

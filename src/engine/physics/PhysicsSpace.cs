@@ -82,8 +82,10 @@ internal sealed class PhysicsSpace
         triggers.Update(this, links);
         while (collisions.TryDequeue(out var pair))
         {
-            pair.A.Object.Tell<ICollisionListener, Collider>(pair.B, static (listener, other) => listener.OnCollisionEnter(other));
-            pair.B.Object.Tell<ICollisionListener, Collider>(pair.A, static (listener, other) => listener.OnCollisionEnter(other));
+            pair.A.Object.Tell<ICollisionListener, Collider>(
+                pair.B, static (listener, other) => listener.OnCollisionEnter(other));
+            pair.B.Object.Tell<ICollisionListener, Collider>(
+                pair.A, static (listener, other) => listener.OnCollisionEnter(other));
         }
     }
 

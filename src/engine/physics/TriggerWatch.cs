@@ -3,7 +3,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Vantorel.Engine;
 
-/// <summary>Compares each step's overlaps with those of the step before, and reports the difference: exits first.</summary>
+/// <summary>
+/// Compares each step's overlaps with those of the step before, and reports the difference: exits first.
+/// </summary>
 internal sealed class TriggerWatch
 {
     private List<(Collider Trigger, Collider Solid)> before = [];
@@ -29,7 +31,9 @@ internal sealed class TriggerWatch
     }
 
     private static void Report(
-        List<(Collider Trigger, Collider Solid)> pairs, List<(Collider, Collider)> except, Action<ITriggerListener, Collider> tell)
+        List<(Collider Trigger, Collider Solid)> pairs,
+        List<(Collider, Collider)> except,
+        Action<ITriggerListener, Collider> tell)
     {
         foreach (var pair in pairs)
         {
@@ -50,14 +54,16 @@ internal sealed class TriggerWatch
         foreach (var near in space.Near(bounds))
         {
             var other = PhysicsSpace.LinkOf(near).Collider;
-            if (other.IsTrigger == own.IsTrigger || near.Body == fixture.Body || !Layers.Contains(meets, other.Object.Layer))
+            if (other.IsTrigger == own.IsTrigger || near.Body == fixture.Body
+                || !Layers.Contains(meets, other.Object.Layer))
             {
                 continue;
             }
 
             var pair = own.IsTrigger ? (own, other) : (other, own);
             var otherPlace = near.Body.GetTransform();
-            if (!now.Contains(pair) && Collision.TestOverlap(fixture.Shape, 0, near.Shape, 0, ref place, ref otherPlace))
+            if (!now.Contains(pair)
+                && Collision.TestOverlap(fixture.Shape, 0, near.Shape, 0, ref place, ref otherPlace))
             {
                 now.Add(pair);
             }

@@ -8,6 +8,10 @@ public sealed class WebRequest : IDisposable
     private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(30);
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    // A proxy named by the environment would be asked even for this machine's own server, which it cannot reach.
+    private static readonly HttpClient LoopbackClient =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private readonly CancellationTokenSource cancellation = new();
     private readonly bool readsFiles;
     private volatile bool isDone;
@@ -62,7 +66,8 @@ public sealed class WebRequest : IDisposable
             }
 
             using var request = new HttpRequestMessage(method, url) { Content = content };
-            using var response = await Client.SendAsync(request, token);
+            var client = request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : Client;
+            using var response = await client.SendAsync(request, token);
             if ((int)response.StatusCode >= (int)System.Net.HttpStatusCode.BadRequest)
                 return $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
 

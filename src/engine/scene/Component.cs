@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>One idea attached to a <see cref="SceneObject"/>. The engine calls the steps that a component overrides.</summary>
+/// <summary>
+/// One idea attached to a <see cref="SceneObject"/>. The engine calls the steps that a component overrides.
+/// </summary>
 public abstract class Component
 {
     private bool enabled = true;
@@ -31,7 +33,9 @@ public abstract class Component
 
     internal bool IsAttached => owner is not null;
 
-    /// <summary>Runs the routine's first step now and the others frame by frame, until this object is deactivated.</summary>
+    /// <summary>
+    /// Runs the routine's first step now and the others frame by frame, until this object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Routines.Start(this, steps);
 
     public void StopRoutines() => Routines.StopAll(this);
@@ -50,7 +54,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>Runs the steps that bring this component in line with its flags. Any step may change those again.</summary>
+    /// <summary>
+    /// Runs the steps that bring this component in line with its flags. Any step may change those again.
+    /// </summary>
     internal void Refresh()
     {
         if (!created && owner is { IsActiveInScene: true })
@@ -104,7 +110,9 @@ public abstract class Component
 
     internal static void RunLateUpdate(Component component) => component.OnLateUpdate();
 
-    /// <summary>Once, when the tree joins a scene, active or not, and before any <see cref="OnCreate"/> in it.</summary>
+    /// <summary>
+    /// Once, when the tree joins a scene, active or not, and before any <see cref="OnCreate"/> in it.
+    /// </summary>
     protected virtual void OnLoad()
     {
     }
@@ -144,7 +152,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Each time the component is disabled or its object deactivated, also on the way to destruction.</summary>
+    /// <summary>
+    /// Each time the component is disabled or its object deactivated, also on the way to destruction.
+    /// </summary>
     protected virtual void OnDisable()
     {
     }

@@ -14,7 +14,8 @@ public static class Layers
     {
         if (!Names.Contains(name))
         {
-            Names.Add(Names.Count < Count ? name : throw new InvalidOperationException($"No layer is left for \"{name}\"."));
+            Names.Add(
+                Names.Count < Count ? name : throw new InvalidOperationException($"No layer is left for \"{name}\"."));
         }
 
         return Names.IndexOf(name);

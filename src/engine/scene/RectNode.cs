@@ -17,7 +17,9 @@ public sealed class RectNode : Component
     /// <summary>The share of this rectangle at which the object's origin lies.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>What is added to the span between the anchors; with both anchors at one point, the size itself.</summary>
+    /// <summary>
+    /// What is added to the span between the anchors; with both anchors at one point, the size itself.
+    /// </summary>
     public Vector2 ExtraSize { get; set => Change(ref field, value); }
 
     /// <summary>The pivot's position, measured from the anchors.</summary>
@@ -43,7 +45,8 @@ public sealed class RectNode : Component
     public Vector2 Size
     {
         get => Box.Size;
-        set => ExtraSize = value - (AnchorMax - AnchorMin) * (Object.Parent is { HasRect: true } parent ? parent.Rect.Size : default);
+        set => ExtraSize =
+            value - (AnchorMax - AnchorMin) * (Object.Parent is { HasRect: true } parent ? parent.Rect.Size : default);
     }
 
     public float Width

@@ -52,7 +52,9 @@ public sealed partial class SceneObject
         return nodes;
     }
 
-    /// <summary>Hands a message to each component of a kind on this object; a listener's failure is only logged.</summary>
+    /// <summary>
+    /// Hands a message to each component of a kind on this object; a listener's failure is only logged.
+    /// </summary>
     internal void Tell<TListener, TMessage>(TMessage message, Action<TListener, TMessage> deliver)
     {
         for (var index = 0; index < components.Count && !IsDestroyed; index++)

@@ -23,7 +23,9 @@ public sealed partial class SceneObject
 
     public float LocalRotation { get; set => Change(ref field, value); }
 
-    /// <summary>The turn about the object's up axis. Seen from the front it narrows the object, then mirrors it.</summary>
+    /// <summary>
+    /// The turn about the object's up axis. Seen from the front it narrows the object, then mirrors it.
+    /// </summary>
     public float LocalYaw { get; set => Change(ref field, value); }
 
     public Vector2 LocalScale { get; set => Change(ref field, value); } = Vector2.One;
@@ -74,7 +76,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The position measured from the rectangle's anchors, or from the parent's origin on a plain object.</summary>
+    /// <summary>
+    /// The position measured from the rectangle's anchors, or from the parent's origin on a plain object.
+    /// </summary>
     internal Vector2 Offset { get; set => Change(ref field, value); }
 
     private Vector2 AnchorPoint => rect?.AnchorPointIn(ParentBox) ?? Vector2.Zero;
@@ -123,7 +127,8 @@ public sealed partial class SceneObject
             return;
         }
 
-        var local = Matrix3x2.CreateScale(LocalScale.X * (LocalYaw == 0 ? 1 : Maths.Direction(LocalYaw).X), LocalScale.Y);
+        var facing = LocalYaw == 0 ? 1 : Maths.Direction(LocalYaw).X;
+        var local = Matrix3x2.CreateScale(LocalScale.X * facing, LocalScale.Y);
         if (LocalRotation != 0)
         {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));

@@ -29,7 +29,9 @@ public sealed partial class SceneObject
     /// <summary>The names from the top of the tree down to this object, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>The place among the parent's children. In the interface a later child is drawn over an earlier one.</summary>
+    /// <summary>
+    /// The place among the parent's children. In the interface a later child is drawn over an earlier one.
+    /// </summary>
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;

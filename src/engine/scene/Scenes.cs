@@ -16,10 +16,14 @@ public static class Scenes
     /// <summary>Names a scene. Its trees are built anew for each load, and come to life in the order given.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
-    /// <summary>At the start of the next frame the scene replaces the current one or, when additive, joins it.</summary>
+    /// <summary>
+    /// At the start of the next frame the scene replaces the current one or, when additive, joins it.
+    /// </summary>
     public static IWaitable LoadAsync(string name, bool additive = false)
     {
-        var load = Builders.ContainsKey(name) ? new Load(name, additive) : throw new ArgumentException($"No scene is named \"{name}\".");
+        var load = Builders.ContainsKey(name)
+            ? new Load(name, additive)
+            : throw new ArgumentException($"No scene is named \"{name}\".");
         Loads.Enqueue(load);
         return load;
     }
@@ -43,7 +47,9 @@ public static class Scenes
     /// <summary>Every component of a kind on stage.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>
-        [.. RootList.Where(root => includeInactive || root.Active).SelectMany(root => root.FindBelow<T>(includeInactive))];
+        [.. RootList
+            .Where(root => includeInactive || root.Active)
+            .SelectMany(root => root.FindBelow<T>(includeInactive))];
 
     internal static void Forget(SceneObject root)
     {

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vantorel.Engine;
 
-/// <summary>The live components that override one step, in the order they joined. It may change while it runs.</summary>
+/// <summary>
+/// The live components that override one step, in the order they joined. It may change while it runs.
+/// </summary>
 internal sealed class StepList(string stepName, Action<Component> step)
 {
     private readonly Dictionary<Type, bool> overrides = [];

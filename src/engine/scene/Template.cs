@@ -23,7 +23,8 @@ public static class Template
     /// <summary>Copies the tree that a component is on, and returns the component's copy.</summary>
     public static T Copy<T>(T source, SceneObject? parent = null)
         where T : Component =>
-        (T)Copy(source.Object, parent).Components[source.Object.Components.Index().First(pair => pair.Item == source).Index];
+        (T)Copy(source.Object, parent)
+            .Components[source.Object.Components.Index().First(pair => pair.Item == source).Index];
 
     /// <summary>A copy that is in no scene yet, to be set up before its first step.</summary>
     public static SceneObject Detached(SceneObject source) => new TreeCopier().Copy(source);

@@ -30,7 +30,8 @@ internal sealed class TreeCopier
     {
         if (!CopiedFields.TryGetValue(type, out var fields))
         {
-            fields = [.. type.GetFields(OwnFields).Where(IsCopied), .. type.BaseType is { } parent ? FieldsOf(parent) : []];
+            var inherited = type.BaseType is { } parent ? FieldsOf(parent) : [];
+            fields = [.. type.GetFields(OwnFields).Where(IsCopied), .. inherited];
             CopiedFields[type] = fields;
         }
 

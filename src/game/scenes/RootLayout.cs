@@ -26,7 +26,7 @@ internal static class RootLayout
                 BuildInfo = ThisBuild(),
                 LogText = log,
                 DevText = devText,
-                Auth = auth,
+                auth = auth,
                 Adverts = adverts,
                 Analytics = new Journal(DataFolder.PathOf("analytics.log")),
                 CrashReports = new Journal(DataFolder.PathOf("crashes.log")),

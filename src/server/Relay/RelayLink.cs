@@ -6,7 +6,12 @@ namespace Vantorel.Server.Relay;
 
 /// <summary>One connection to the relay: two frames of handshake, then frames for the room until it ends.</summary>
 internal sealed class RelayLink(
-    Socket socket, RoomDirectory rooms, ServerLimits limits, TimeProvider time, RelayTraffic traffic, CancellationToken stopping)
+    Socket socket,
+    RoomDirectory rooms,
+    ServerLimits limits,
+    TimeProvider time,
+    RelayTraffic traffic,
+    CancellationToken stopping)
 {
     private const int ReadBytes = 4096;
 

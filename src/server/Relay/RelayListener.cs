@@ -65,7 +65,8 @@ internal sealed class RelayListener : IAsyncDisposable
             try
             {
                 var socket = await listener.AcceptSocketAsync(stopping.Token);
-                var link = new RelayLink(socket, rooms, settings.Limits, settings.Time, settings.Traffic, stopping.Token);
+                var link = new RelayLink(
+                    socket, rooms, settings.Limits, settings.Time, settings.Traffic, stopping.Token);
                 links[link] = Task.Run(() => ServeAsync(link));
             }
             catch (SocketException)

@@ -27,7 +27,9 @@ public sealed class AnimationTests : StageTest
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
         {
-            Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.01f));
+            Assert.All(
+                Enumerable.Range(0, 1000),
+                step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.01f));
         }
     }
 

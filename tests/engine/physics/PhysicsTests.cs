@@ -3,15 +3,18 @@ namespace Vantorel.Engine.Tests;
 public sealed class PhysicsTests : StageTest
 {
     private readonly Probe probe = new();
-    private readonly Body walker = Scenes.Add(new SceneObject("walker").With(new CircleCollider { Radius = 0.3f }, new Body())).Get<Body>();
+    private readonly Body walker =
+        Scenes.Add(new SceneObject("walker").With(new CircleCollider { Radius = 0.3f }, new Body())).Get<Body>();
 
-    public static TheoryData<string> WaysOut => ["walk", "teleport", "deactivate the walker", "deactivate the area", "change layer"];
+    public static TheoryData<string> WaysOut =>
+        ["walk", "teleport", "deactivate the walker", "deactivate the area", "change layer"];
 
     [Theory]
     [MemberData(nameof(WaysOut))]
     public void Every_entry_is_followed_by_one_exit(string way)
     {
-        var area = Place("area", new Vector2(10, 0), new BoxCollider { Size = new Vector2(2), IsTrigger = true }, probe);
+        var area =
+            Place("area", new Vector2(10, 0), new BoxCollider { Size = new Vector2(2), IsTrigger = true }, probe);
         Frames();
         probe.TakeNews();
 
@@ -84,8 +87,10 @@ public sealed class PhysicsTests : StageTest
     [Fact]
     public void In_the_interface_a_dragged_body_pushes_others_over_hundreds_of_pixels()
     {
-        var sponge = new SceneObject("sponge").With(new Body { IsKinematic = true }, new BoxCollider { Size = new Vector2(100) });
-        var dirt = new SceneObject("dirt").With(new Body { Damping = 10 }, new CircleCollider { Radius = 20 }).MovedTo(new(150, 0));
+        var sponge = new SceneObject("sponge")
+            .With(new Body { IsKinematic = true }, new BoxCollider { Size = new Vector2(100) });
+        var dirt = new SceneObject("dirt")
+            .With(new Body { Damping = 10 }, new CircleCollider { Radius = 20 }).MovedTo(new(150, 0));
         Scenes.Add(InterfaceRoot.Create("interface", 0, sponge, dirt));
 
         for (var x = 1; x <= 30; x++)

@@ -11,7 +11,8 @@ public sealed class Probe : Component, ITriggerListener, ICollisionListener, IAn
     /// <summary>Empties the journal and returns what it held, apart from the calls of every frame.</summary>
     public string TakeNews()
     {
-        var news = string.Join(' ', Journal.Where(line => line.Split('.')[1] is not ("physics" or "update" or "animate" or "late")));
+        var news = string.Join(
+            ' ', Journal.Where(line => line.Split('.')[1] is not ("physics" or "update" or "animate" or "late")));
         Journal.Clear();
         return news;
     }

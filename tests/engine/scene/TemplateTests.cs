@@ -7,7 +7,8 @@ public sealed class TemplateTests : StageTest
     {
         var outside = new SceneObject("outside");
         var part = new SceneObject("part").MovedTo(new Vector2(3, 4));
-        var source = new SceneObject("template", part).Add(new Holder { Parts = [part, outside], Record = new() { Node = part } });
+        var source = new SceneObject("template", part)
+            .Add(new Holder { Parts = [part, outside], Record = new() { Node = part } });
         source.Rang += () => Assert.Fail("A listener was copied.");
         source.Own.Add(1);
 
@@ -29,7 +30,8 @@ public sealed class TemplateTests : StageTest
     {
         var template = new SceneObject("row").Add<RectNode>();
         template.Stretch(left: 10, right: 30);
-        var parent = new SceneObject("list").With(new RectNode { ExtraSize = new Vector2(200, 50), Pivot = Vector2.Zero });
+        var parent = new SceneObject("list")
+            .With(new RectNode { ExtraSize = new Vector2(200, 50), Pivot = Vector2.Zero });
 
         var copy = Template.Copy(template, parent);
         Assert.Equal(new Box(10, 0, 160, 50), copy.WorldBox);

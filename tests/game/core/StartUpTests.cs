@@ -130,7 +130,7 @@ public class StartUpTests : RunningGameTest
         var outcome = cancelled
             ? Task.FromCanceled<IdentityUser>(new CancellationToken(canceled: true))
             : Task.FromException<IdentityUser>(new IOException("adrift"));
-        var auth = new Auth { Identity = new StubIdentity(outcome), Database = Root.Auth.Database };
+        var auth = new Auth { Identity = new StubIdentity(outcome), Database = Root.auth.Database };
 
         Run(auth.auth());
 

@@ -92,6 +92,10 @@ public sealed class PlaytestCommandTests : IAsyncLifetime
             Assert.True(attempt < 6, answer);
     }
 
-    private ProgramRun Play(string url) =>
-        new("Vantorel.Playtest", ["--server", url, "--data", data.FullName], ("LC_ALL", "C"));
+    /// <summary>Behind a proxy that is down, which must not keep a game from a server on its own machine.</summary>
+    private ProgramRun Play(string url) => new(
+        "Vantorel.Playtest",
+        ["--server", url, "--data", data.FullName],
+        ("http_proxy", "http://127.0.0.1:1"),
+        ("no_proxy", "nowhere.invalid"));
 }

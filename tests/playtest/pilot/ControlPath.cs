@@ -34,7 +34,8 @@ public static partial class ControlPath
     {
         null => null,
         { HasRect: true } node => node.Rect.WorldBox.Centre,
-        var node when node.FindAbove<InterfaceRoot>() is null && Camera.Main is { } camera => camera.WorldToScreen(node.Position),
+        var node when node.FindAbove<InterfaceRoot>() is null && Camera.Main is { } camera =>
+            camera.WorldToScreen(node.Position),
         var node => node.Position,
     };
 
@@ -103,7 +104,8 @@ public static partial class ControlPath
             return null;
         }
 
-        if (!(TryRead(owner, "Controls", out var controls) && controls is not null && TryRead(controls, step.Name, out var value))
+        if (!(TryRead(owner, "Controls", out var controls) && controls is not null
+            && TryRead(controls, step.Name, out var value))
             && !TryRead(owner, step.Name, out value))
         {
             throw new ArgumentException($"{owner.GetType().Name} has no control named {step.Name}");

@@ -34,16 +34,16 @@ public sealed partial class GameController
         yield return InitAndroid();
 
         Engine.Log.Warning("AUTH");
-        yield return Auth.auth();
+        yield return auth.auth();
         Engine.Log.Warning("AUTH DONE: " + SaveData.MUID);
-        if (!Auth.IsAuthenticated)
+        if (!auth.IsAuthenticated)
             yield break;
 
         yield return SignInGuest();
         if (ServerClient.UID is null)
             yield break;
 
-        Auth.Save();
+        auth.Save();
         yield return StaticDataLoad();
 
         string? minimumVersion = null;

@@ -33,7 +33,7 @@ public sealed partial class GameController : Component
     public BuildInfo BuildInfo { get; init; } = new();
     public OnScreenLog LogText { get; init; } = null!;
     public Label? DevText { get; init; }
-    public Auth Auth { get; init; } = null!;
+    public Auth auth { get; init; } = null!;
     public ServerClient ServerClient { get; set; } = null!;
 
     public GameSettings Settings { get; set; } = new();

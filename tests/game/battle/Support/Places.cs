@@ -30,8 +30,13 @@ internal static class Places
 
     public static Vector2[] Route(Vector2 to) => Grid.Route(BattleController.Player.Object.Position, to);
 
+    /// <summary>As far as can be out of the neighbours' reach, so that the use button means this spot.</summary>
     private static Vector2 Beside(SceneObject spot) => FloorAround(spot.Position)
-        .First(point => Physics.OverlapPoint(point, 1 << MapLayers.Reach).Exists(reach => reach.Object == spot));
+        .Where(point => SpotsAt(point).Contains(spot))
+        .MinBy(point => Outline.OvalIn(Box.Around(point, Vector2.One)).SelectMany(SpotsAt).Count(each => each != spot));
+
+    private static IEnumerable<SceneObject> SpotsAt(Vector2 point) =>
+        Physics.OverlapPoint(point, 1 << MapLayers.Reach).Select(reach => reach.Object);
 
     private static IEnumerable<Vector2> FloorAround(Vector2 centre)
     {

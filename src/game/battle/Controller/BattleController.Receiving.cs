@@ -63,7 +63,7 @@ public sealed partial class BattleController
         Move or KillTeleport => !IsPlace(received.Vector),
         ColorRequest => !IsColor(received.IntValue),
         ColorAssigned => !IsColor(received.IntValue) && received.IntValue != GameEvent.EmptyID,
-        EmotionShow => !received.EmotionType.IsEmotion() || !Enum.IsDefined(received.EmotionType),
+        EmotionShow => !received.EmotionType.IsEmotion(),
         Sabotage => received.SabotageType >= SabotageType.None,
         _ => false,
     };

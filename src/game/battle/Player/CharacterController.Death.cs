@@ -31,9 +31,8 @@ public sealed partial class CharacterController
 
     private void OnKillTeleport(GameEvent lunge)
     {
-        var place = lunge.Vector.AsVector2();
-        if (lunge.SourceID == ID && !IsPlayer && float.IsFinite(place.X) && float.IsFinite(place.Y))
-            Lunge(place);
+        if (lunge.SourceID == ID && !IsPlayer)
+            Lunge(lunge.Vector.AsVector2());
     }
 
     private void OnKill(GameEvent kill)

@@ -35,9 +35,6 @@ public sealed partial class CharacterController
     /// <summary>Takes a position that the sailor's own device sent.</summary>
     public void SetPosition(float x, float y)
     {
-        if (!float.IsFinite(x) || !float.IsFinite(y))
-            return;
-
         (targetPosition, isAtTask) = (new Vector2(x, y), false);
         if (IsInVent)
             return;

@@ -112,7 +112,7 @@ public sealed partial class CharacterController : EventsAwareBehavior
 
     private void OnColorAssigned(GameEvent color)
     {
-        if (color.TargetID == ID && color.IntValue >= 0 && color.IntValue < ResourceManager.DefaultColorNames.Count)
+        if (color.TargetID == ID && color.IntValue != GameEvent.EmptyID)
             Visual.SetColor(color.IntValue);
     }
 
@@ -148,14 +148,13 @@ public sealed partial class CharacterController : EventsAwareBehavior
 
     private void OnEmotionShow(GameEvent show)
     {
-        var type = show.EmotionType;
-        if (show.SourceID != ID || IsBeyondSight || type is < ItemType.emotion1 or > ItemType.emotion9)
+        if (show.SourceID != ID || IsBeyondSight)
             return;
 
         var view = new RigRenderer(GameController.Instance.ResourceManager.EmotionSkeletonDataAssset)
         {
             SortingLayer = SortingLayers.Unlit,
-            Player = { Skin = $"emodji_{type - ItemType.Emotions}" },
+            Player = { Skin = $"emodji_{show.EmotionType - ItemType.Emotions}" },
         };
         view.Player.Play(0, "emodji");
 

@@ -11,7 +11,6 @@ public sealed class Minigame_T5_3 : MiniGameBase
     private ObjectPool splashPool = null!;
     private ObjectPool bulletPool = null!;
     private int score;
-    private bool raised;
 
     /// <summary>A slot that is still to be earned, then an earned one.</summary>
     public Picture[] ScoreSprites { get; set; } = [];
@@ -38,11 +37,8 @@ public sealed class Minigame_T5_3 : MiniGameBase
         foreach (var (slot, image) in ScoreImages.Index())
             image.Picture = ScoreSprites[slot < score ? 1 : 0];
         ScoreText.Text = $"{score}/{Goal}";
-        if (score == Goal && !raised)
-        {
-            raised = true;
-            RaiseDone(true);
-        }
+        if (score == Goal)
+            WinOnce();
     }
 
     protected override void OnCreate()

@@ -21,13 +21,13 @@ internal static class FishLayout
         var cards = Enumerable.Range(0, Minigame_T13_1.Wanted).Select(Card).ToArray();
         var game = new Minigame_T13_1
         {
-            FishSprites = [.. Kinds.Select(Load)],
-            FishSpritesGreyscale = [.. Kinds.Select(kind => Load(kind).Grey())],
+            FishSprites = [.. Kinds.Select(Art)],
+            FishSpritesGreyscale = [.. Kinds.Select(kind => Art(kind).Grey())],
             Bubbles = [.. bubbles.Select(bubble => bubble.Get<FishBubbleController>())],
             Targets = [.. cards.Select(card => card.Get<FishTargetController>())],
         };
         MiniGameFrame.Build("fish", game,
-            Art("tank"),
+            Prop("tank"),
             Ui.Group("bubbles", bubbles).At(0, 0),
             Ui.Group("cards", cards).At(0, 0),
             Ui.Heading("time").Tint(Palette.Lamp).Size(170, 70).At(-456, 322).Ref(out Label time),
@@ -36,9 +36,9 @@ internal static class FishLayout
         return game;
     }
 
-    private static Picture Load(string name) => Picture.Load($"minigames/fish/{name}");
+    private static Picture Art(string name) => Picture.Load($"minigames/fish/{name}");
 
-    private static SceneObject Art(string name) => Ui.Picture(name, Load(name));
+    private static SceneObject Prop(string name) => Ui.Picture(name, Art(name));
 
     private static IEnumerable<Vector2> BubblePlaces() => BubblesInRow.SelectMany((count, row) =>
         from column in Enumerable.Range(0, count)
@@ -48,7 +48,7 @@ internal static class FishLayout
     {
         var animator = new Animator { Machine = Swimming() };
         return Ui.Block("bubble", Color.Clear).Size(176).At(place.X, place.Y).Solid()
-            .Adopt(Ui.Picture("fish").Size(146, 122).At(0, 0).Ref(out Image fish), Art("film").At(0, 0))
+            .Adopt(Ui.Picture("fish").Size(146, 122).At(0, 0).Ref(out Image fish), Prop("film").At(0, 0))
             .With(
                 new Drift { Bob = 14, Period = Dice.Range(2.6f, 4.6f) },
                 animator,
@@ -69,12 +69,12 @@ internal static class FishLayout
     private static SceneObject Card(int number)
     {
         var animator = new Animator { Machine = Finding() };
-        return Art("card").At(-490, 160 - number * CardSpacing).Turned(number % 2 == 0 ? 2 : -2)
+        return Prop("card").At(-490, 160 - number * CardSpacing).Turned(number % 2 == 0 ? 2 : -2)
             .Adopt(
                 Ui.Picture("grey").Size(180, 150).At(0, -6).Ref(out Image grey),
                 Ui.Picture("colour").Size(180, 150).At(0, -6).Inactive().Ref(out Image colour),
-                Art("lens").At(96, -56),
-                Art("tick").At(96, -56).Inactive())
+                Prop("lens").At(96, -56),
+                Prop("tick").At(96, -56).Inactive())
             .With(animator, new FishTargetController { Image = colour, ImageGreyscale = grey, Animator = animator });
     }
 

@@ -5,6 +5,9 @@ public abstract class MiniGameBase : MiniGameBehaviour, ITaskMiniGame
 {
     public Label Header { get; set; } = null!;
 
+    /// <summary>Whether <see cref="WinOnce"/> has reported. A game that starts afresh clears it.</summary>
+    protected bool IsWon { get; set; }
+
     public override void RaiseDone(bool success)
     {
         if (!BattleController.Exists)
@@ -21,4 +24,14 @@ public abstract class MiniGameBase : MiniGameBehaviour, ITaskMiniGame
 
     /// <summary>A random number from 0 up to below the count, for a game that must not begin already won.</summary>
     protected static int DrawIndex(int count, int except) => (except + Dice.Range(1, count)) % count;
+
+    /// <summary>For a game in which several moves can be under way, each of which may find it complete.</summary>
+    protected void WinOnce()
+    {
+        if (IsWon)
+            return;
+
+        IsWon = true;
+        RaiseDone(true);
+    }
 }

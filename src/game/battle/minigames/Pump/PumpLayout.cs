@@ -18,16 +18,16 @@ internal static class PumpLayout
         var game = new Minigame_T7_1 { ProgressPerTap = 1f / Strokes };
         var level = Level(liquid).Size(260, 290).At(330, -155);
         MiniGameFrame.Build("pump", game,
-            Art("room"),
+            Prop("room"),
             Ui.Group("works",
                     Ui.Block("glass", Palette.Night.WithAlpha(0.55f)).Size(260, 290).At(330, -155),
-                    Art("gush").Tint(liquid).At(330, 120).Pivoted(0.5f, 1).Inactive(),
-                    Art("rod").At(-70, 150),
-                    Art(pump).At(70, -50),
-                    Art("lever").At(-10, 240).Pivoted(0.94f, 0.5f).Turned(-9))
+                    Prop("gush").Tint(liquid).At(330, 120).Pivoted(0.5f, 1).Inactive(),
+                    Prop("rod").At(-70, 150),
+                    Prop(pump).At(70, -50),
+                    Prop("lever").At(-10, 240).Pivoted(0.94f, 0.5f).Turned(-9))
                 .At(0, 0).With(new Animator { Machine = Stroke() }).Ref(out Animator works),
             level,
-            Art(vessel).At(360, -130),
+            Prop(vessel).At(360, -130),
             Flood(level.Get<Slider>(), flooded),
             Ui.Block("handle", Color.Clear).Size(640, 380).At(-300, 200).Solid().Ref(out RectNode handle),
             TapHint.At(-470, 318),
@@ -36,7 +36,7 @@ internal static class PumpLayout
         return game;
     }
 
-    private static SceneObject Art(string name) => Ui.Picture(name, $"minigames/pump/{name}");
+    private static SceneObject Prop(string name) => Ui.Picture(name, $"minigames/pump/{name}");
 
     private static SceneObject Level(Color liquid)
     {
@@ -50,8 +50,8 @@ internal static class PumpLayout
     private static SceneObject Flood(Slider tank, bool flooded)
     {
         var flood = Ui.Group("flood",
-                Art("boot").At(-450, -245).With(new Drift { Bob = 6, Roll = 9, Period = 2.7f }),
-                Art("water").At(0, -340).With(new Drift { Bob = 4, Period = 2.2f }))
+                Prop("boot").At(-450, -245).With(new Drift { Bob = 6, Roll = 9, Period = 2.7f }),
+                Prop("water").At(0, -340).With(new Drift { Bob = 4, Period = 2.2f }))
             .At(0, 0).With(new Floodwater { Tank = tank, Depth = 130 });
         return flooded ? flood : flood.Inactive();
     }

@@ -6,7 +6,6 @@ public sealed class MinigameT9_1 : MiniGameBase
     private const float SettleSeconds = 0.4f;
 
     private int snapped;
-    private bool reported;
 
     /// <summary>The head is the last, and always lies on top.</summary>
     public required SkeletonPart[] Parts { get; init; }
@@ -36,7 +35,7 @@ public sealed class MinigameT9_1 : MiniGameBase
 
     protected override void OnEnable()
     {
-        (snapped, reported, Sparkles.Active) = (0, false, false);
+        (snapped, IsWon, Sparkles.Active) = (0, false, false);
         int[] belowHead = [.. Enumerable.Range(0, Parts.Length - 1)];
         belowHead.Shuffle();
         foreach (var (part, order) in Parts.Zip([.. belowHead, belowHead.Length]))
@@ -48,10 +47,7 @@ public sealed class MinigameT9_1 : MiniGameBase
 
     private void OnSettled()
     {
-        if (snapped < Parts.Length || reported)
-            return;
-
-        reported = true;
-        RaiseDone(true);
+        if (snapped == Parts.Length)
+            WinOnce();
     }
 }

@@ -10,7 +10,6 @@ public sealed class Minigame_T3_3 : MiniGameBase
         [(2, 4, 0.8f), (4, 8, 0.6f), (3, 5, 0.8f), (2, 4, 0.9f), (2, 4, 0.9f), (5, 7, 0.9f)];
 
     private Vector2 spongeInitialPosition;
-    private bool raised;
 
     public Body Sponge { get; set; } = null!;
     public HolderController Holder { get; set; } = null!;
@@ -20,18 +19,15 @@ public sealed class Minigame_T3_3 : MiniGameBase
     /// <summary>Ends the game when the tray is empty.</summary>
     public void Check()
     {
-        if (Holder.Object.Children.Count > 0 || raised)
-            return;
-
-        raised = true;
-        RaiseDone(true);
+        if (Holder.Object.Children.Count == 0)
+            WinOnce();
     }
 
     protected override void OnCreate() => spongeInitialPosition = Sponge.Object.LocalPosition;
 
     protected override void OnEnable()
     {
-        raised = false;
+        IsWon = false;
         Sponge.Object.LocalPosition = spongeInitialPosition;
         foreach (var (picture, (fewest, most, smallestScale)) in ItemSprites.Zip(Dirt))
         {

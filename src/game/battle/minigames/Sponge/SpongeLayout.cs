@@ -13,9 +13,9 @@ internal static class SpongeLayout
 
     public static MiniGameBehaviour Build()
     {
-        var game = new Minigame_T3_3 { ItemSprites = [.. DirtKinds.Select(Load)] };
+        var game = new Minigame_T3_3 { ItemSprites = [.. DirtKinds.Select(Art)] };
         MiniGameFrame.Build("sponge", game,
-            Ui.Picture("counter", Load("counter")),
+            Ui.Picture("counter", Art("counter")),
             Ui.Block("tray", Color.Clear).Size(940, 580).At(0, 0).Solid()
                 .With(new HolderController()).Ref(out HolderController tray),
             Dirt().Ref(out ItemController dirt),
@@ -26,14 +26,14 @@ internal static class SpongeLayout
         return game;
     }
 
-    private static Picture Load(string name) => Picture.Load($"minigames/sponge/{name}");
+    private static Picture Art(string name) => Picture.Load($"minigames/sponge/{name}");
 
     private static SceneObject Dirt() => Ui.Picture("dirt").Inactive()
         .With(new Body { Damping = DirtDamping }, new CircleCollider { Radius = DirtRadius }, new ItemController());
 
     private static SceneObject Sponge() =>
         Ui.Group("sponge",
-                Ui.Picture("suds", Load("suds")).At(0, 0).With(new Drift { Bob = 3, Roll = 4, Period = 1.7f }),
-                Ui.Picture("picture", Load("sponge")).At(0, 0))
+                Ui.Picture("suds", Art("suds")).At(0, 0).With(new Drift { Bob = 3, Roll = 4, Period = 1.7f }),
+                Ui.Picture("picture", Art("sponge")).At(0, 0))
             .With(new Body { IsKinematic = true }, new BoxCollider { Size = SpongeSize });
 }

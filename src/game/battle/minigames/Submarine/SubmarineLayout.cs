@@ -25,32 +25,32 @@ internal static class SubmarineLayout
     {
         var game = new Minigame_T1_3 { Speed = 400, RotateDuration = 0.3f, DistanceToFinish = 100 };
         MiniGameFrame.Build("submarine", game,
-            Art("cave").Stretch().Solid().With(new Field()).Ref(out Field field),
+            Prop("cave").Stretch().Solid().With(new Field()).Ref(out Field field),
             Crag(HangingCrag),
             Crag(StandingCrag),
             Mine(-560, -230, period: 2.6f),
             Mine(-70, 310, period: 3.1f),
             Mine(545, 250, period: 2.9f),
-            Art("shoal").At(420, 300).With(new Drift { Bob = 10, Roll = 3, Period = 4 }),
+            Prop("shoal").At(420, 300).With(new Drift { Bob = 10, Roll = 3, Period = 4 }),
             Goal().At(500, -250).Ref(out RectNode goal),
-            Art("marker").Inactive().Ref(out Image marker),
+            Prop("marker").Inactive().Ref(out Image marker),
             Submersible().At(-520, 200).Ref(out SubController sub),
             TapHint.At(-410, -150));
         (game.Sub, game.Field, game.MarkerEnd, field.Marker) = (sub, field, goal.Object, marker);
         return game;
     }
 
-    private static SceneObject Art(string name) => Ui.Picture(name, $"minigames/submarine/{name}");
+    private static SceneObject Prop(string name) => Ui.Picture(name, $"minigames/submarine/{name}");
 
     private static SceneObject Crag(Vector2[] outline) =>
         Ui.Group(Minigame_T1_3.Obstacles).At(0, 0).With(new PolygonCollider { Points = outline });
 
     private static SceneObject Mine(float x, float y, float period) =>
-        Ui.Group(Minigame_T1_3.Obstacles, Art("mine").At(0, 0).With(new Drift { Bob = 4, Roll = 8, Period = period }))
+        Ui.Group(Minigame_T1_3.Obstacles, Prop("mine").At(0, 0).With(new Drift { Bob = 4, Roll = 8, Period = period }))
             .At(x, y).With(new CircleCollider { Radius = MineRadius });
 
     private static SceneObject Goal() =>
-        Ui.Group("goal", Art("goal-ring").At(0, 0), Art("chest").At(0, -6)).With(Animator.Playing(
+        Ui.Group("goal", Prop("goal-ring").At(0, 0), Prop("chest").At(0, -6)).With(Animator.Playing(
             new Clip(1.4f, loops: true).Scale("goal-ring", (0, 0.92f), (0.7f, 1.06f), (1.4f, 0.92f))));
 
     private static SceneObject Submersible()
@@ -58,7 +58,7 @@ internal static class SubmarineLayout
         var wake = new Clip(0.7f, loops: true).Eased(Ease.Linear)
             .MoveX("wake", (0, 0), (0.7f, -36))
             .Fade("wake", (0, 0), (0.15f, 1), (0.7f, 0));
-        return Ui.Group("submersible", Art("wake").At(-96, 0), Art("hull").At(0, 0).Ref(out Image hull)).With(
+        return Ui.Group("submersible", Prop("wake").At(-96, 0), Prop("hull").At(0, 0).Ref(out Image hull)).With(
             new Body(),
             new CircleCollider { Radius = HullRadius, Offset = new Vector2(HullRadius, 0) },
             new CircleCollider { Radius = HullRadius, Offset = new Vector2(-HullRadius, 0) },

@@ -9,8 +9,6 @@ public sealed class Minigame_T11_2 : MiniGameBase
     /// <summary>One row, then the other.</summary>
     private WireController[] wires = [];
 
-    private bool reported;
-
     /// <summary>By colour; each is lit while its wires are joined.</summary>
     public required SceneObject[] Lamps { get; init; }
 
@@ -43,7 +41,7 @@ public sealed class Minigame_T11_2 : MiniGameBase
 
     protected override void OnEnable()
     {
-        reported = false;
+        IsWon = false;
         foreach (var lamp in Lamps)
             lamp.Active = false;
 
@@ -62,10 +60,7 @@ public sealed class Minigame_T11_2 : MiniGameBase
     private IEnumerator CheckLater()
     {
         yield return Wait.Seconds(CheckDelay);
-        if (reported || !wires.All(wire => wire.IsConnected))
-            yield break;
-
-        reported = true;
-        RaiseDone(true);
+        if (wires.All(wire => wire.IsConnected))
+            WinOnce();
     }
 }

@@ -23,8 +23,9 @@ public sealed partial class BattleController
     private float taskStepDoneTime;
     private RoomType playerRoom;
 
-    private static bool TutorialBlocked =>
-        Screens.Battle.IsOverlayShown || Screens.Settings.IsOpen || Screens.Voting.IsOpen;
+    private static bool IsSettingsShown => Screens.Settings.IsOpen;
+
+    private static bool TutorialBlocked => Screens.Battle.IsOverlayShown || IsSettingsShown || Screens.Voting.IsOpen;
 
     /// <summary>Offers a hint. Returns a routine that lasts while it is on show; null for a refusal.</summary>
     public static Routine? TutorialPopupShow(PopupType popupType)
@@ -39,7 +40,7 @@ public sealed partial class BattleController
     private static bool IsWelcome(PopupType hint)
     {
         var isForImpostors = hint >= PopupType.P2_1;
-        if (isForImpostors != IsImpostor || Screens.Settings.IsOpen)
+        if (isForImpostors != IsImpostor || IsSettingsShown)
             return false;
 
         if (IsTimed(hint) && (TutorialBlocked || Clock.Time - tutorialShowTime < SecondsBetweenHints))

@@ -91,7 +91,6 @@ public sealed partial class BattleController
             voteResult = StartRoutine(Screens.Voting.ShowResult(verdict));
         }
 
-
         if (verdict.TargetID == MyID)
             Player.Object.Active = false;
         else

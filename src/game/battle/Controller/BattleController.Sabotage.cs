@@ -103,13 +103,6 @@ public sealed partial class BattleController
 
     private void OnSabotageClear()
     {
-        if (sabotages.Count > 0 && HasSeen(PopupType.P1_6))
-            TutorialPopupShow(PopupType.P1_19);
-        CompleteRepairs();
-    }
-
-    private void CompleteRepairs()
-    {
         foreach (var kind in sabotages.ToArray())
         {
             var task = RepairOf(kind)?.Data ?? throw new InvalidOperationException($"No repair task for: {kind}");
@@ -121,6 +114,9 @@ public sealed partial class BattleController
                 GameEvents.Raise(GameEvent.TaskDone(task));
             }
         }
+
+        if (HasSeen(PopupType.P1_6))
+            TutorialPopupShow(PopupType.P1_19);
     }
 
     private void WatchCountdowns()
@@ -133,7 +129,7 @@ public sealed partial class BattleController
             return;
 
         countdowns.Clear();
-        CompleteRepairs();
+        OnSabotageClear();
         GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: false));
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class BattleController
         foreach (var task in tasks.Values)
             task.Init();
 
-        TaskController[] own = [.. dealt.Distinct().Where(tasks.ContainsKey).Select(kind => tasks[kind])];
+        TaskController[] own = [.. Map.TaskControllers.Where(task => dealt.Contains(task.Data.Type))];
         foreach (var task in own)
             task.StartTask();
         return own;

@@ -55,8 +55,8 @@ public sealed class MeetingTests
         anna.Kill(boris);
 
         // No frame passes between the two reports, so they cross on the wire.
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
-        clara.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
+        clara.CallMeeting();
         boris.See("VotingScreen.GhostLabel");
         boris.Until(() => BattleController.Voting!.IsVoting);
         boris.Click(boris.Where("VotingScreen.Items[0]"));

@@ -47,7 +47,7 @@ public sealed class VoyageLookTests
         foreach (var game in crew.All)
             game.Do(() => BattleController.Players.PlayerDataGet(2).State = Vantorel.Battle.Player.PlayerState.Dead);
 
-        boris.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        boris.CallMeeting();
         anna.See("VotingScreen");
         anna.Do(() => ExtrasVote(players));
         anna.Until(() => BattleController.Voting!.IsVoting);

@@ -1,6 +1,5 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Player;
-using Vantorel.Battle.UI;
 using Vantorel.Tests.Battle;
 using Vantorel.Tests.Battle.Minigames;
 using static Vantorel.GameEventType;
@@ -44,14 +43,14 @@ public sealed class BattlePanelTests
         anna.PlaceAt(RoomType.m1_room5);
         anna.Click(UseButton);
         Assert.Equal(Enumerable.Repeat("action", 10), anna.Markers);
-        Press(SabotageType.Oxygen);
-        Press(SabotageType.Electricity);
-        crew.Fleet.Wait(BattleController.SabotageCooldown + 1);
-        Press(SabotageType.Engines);
-        Assert.Equal(["Sabotage True"], anna.TakeEvents());
-        Press(SabotageType.Electricity);
-        Assert.Equal(["Sabotage False"], anna.TakeEvents());
         anna.Click("BattleScreen.MinimapCloseButton");
+        anna.Sabotage(SabotageType.Oxygen);
+        anna.Sabotage(SabotageType.Electricity);
+        crew.Fleet.Wait(BattleController.SabotageCooldown + 1);
+        anna.Sabotage(SabotageType.Engines);
+        Assert.Equal(["Sabotage True"], anna.TakeEvents());
+        anna.Sabotage(SabotageType.Electricity);
+        Assert.Equal(["Sabotage False"], anna.TakeEvents());
 
         anna.PlaceAt(anna.Ask(() => Places.OfVent(0, 0)));
         anna.Click(UseButton);
@@ -67,10 +66,6 @@ public sealed class BattlePanelTests
         anna.Click(UseButton);
         crew.Fleet.Wait(1);
         Assert.Equal(PlayerState.None, anna.StateOf(0));
-
-        void Press(SabotageType kind) => anna.Click(anna.Ask(() =>
-            GameController.Instance.ScreenManager.Battle.Object.FindBelow<ActionButton>()
-                .First(button => button.SpriteOn == ResourceManager.SabotagetOnSpriteGet(kind)).Object.Position));
     }
 
     [Fact]
@@ -147,7 +142,7 @@ public sealed class BattlePanelTests
         crew.Fleet.Wait(0.2);
         crew[3].Listen(DoingTask, CamerasWatching);
 
-        crew[3].Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        crew[3].CallMeeting();
         foreach (var game in crew.All)
             game.VoteFor(null);
 

@@ -1,11 +1,9 @@
 using Vantorel.Battle;
 using Vantorel.Screens;
-using Vantorel.Tests.Battle;
-using Vantorel.Tests.Battle.Minigames;
 
 namespace Vantorel.Tests.Screens;
 
-/// <summary>What a player reads off the battle screen, and the shortcuts that its tests take.</summary>
+/// <summary>What a player reads off the battle screen, and the events behind it.</summary>
 internal static class BattleScreenReading
 {
     /// <summary>A point beside every panel, on no button.</summary>
@@ -56,40 +54,6 @@ internal static class BattleScreenReading
             Heard.Clear();
             return events;
         });
-
-        /// <summary>Goes to a spot and presses the use button.</summary>
-        public void Use(TaskType task, int step = 0)
-        {
-            game.PlaceAt(task, step);
-            game.Click(Seamanship.UseButton);
-        }
-
-        public void Use(ActionName action)
-        {
-            game.PlaceAt(action);
-            game.Click(action == ActionName.Report ? Seamanship.ReportButton : Seamanship.UseButton);
-        }
-
-        /// <summary>Ends the open mini-game without playing it.</summary>
-        public void Report(bool success) => game.Do(() => MiniGameBench.Game.RaiseDone(success));
-
-        public void AwaitClosing()
-        {
-            game.SeeGone("BattleScreen.Minigame");
-            game.SeeGone("LoadingFade");
-            game.Driver.Wait(0.1);
-        }
-
-        /// <summary>Breaks something without the map, and whatever the cooldowns.</summary>
-        public void Break(SabotageType kind)
-        {
-            game.Do(() =>
-            {
-                var point = BattleController.instance!.Map.Sabotages.First(each => each.Data.Type == kind).Data;
-                GameEvents.Raise(GameEvent.Sabotage(point.Id!, kind, point.IsCritical));
-            });
-            game.Driver.Wait(0.1);
-        }
     }
 
     private static List<Label> RowLabels() => Controls.TasksHolder.FindBelow<Label>();

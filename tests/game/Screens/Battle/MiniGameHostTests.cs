@@ -73,7 +73,7 @@ public sealed class MiniGameHostTests
         anna.Report(success: true);
         anna.Report(success: true);
         anna.See("LoadingFade");
-        crew[1].Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        crew[1].CallMeeting();
         anna.See("VotingScreen");
         Assert.False(anna.Shows("LoadingFade"));
         Assert.Equal(oneVisit, anna.TakeEvents());

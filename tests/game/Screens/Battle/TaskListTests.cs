@@ -13,7 +13,8 @@ public sealed class TaskListTests
     [Fact]
     public void A_row_and_its_marker_follow_the_steps_and_the_bar_counts_for_the_whole_crew()
     {
-        using var crew = Crew.InBattle(3, impostors: 2);
+        // However they were dealt, the rows come in the map's order.
+        using var crew = Crew.InLobby(3).Deal([2], m1_task6_1, m1_task1_1, m1_task2_2);
         var (anna, boris) = (crew[0], crew[1]);
         Assert.Equal([Signing, Forecast, Laundry], anna.Rows);
         Assert.Equal("Mess", anna.Read("BattleScreen.RoomNameLabel"));
@@ -71,7 +72,7 @@ public sealed class TaskListTests
         Assert.Matches("3[2-4]$", anna.Rows[3]);
 
         // A meeting ends the sabotage and brings everybody to the mess.
-        boris.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        boris.CallMeeting();
         foreach (var game in crew.All)
             game.VoteFor(null);
         anna.See("BattleScreen", seconds: 30);
@@ -96,9 +97,8 @@ public sealed class TaskListTests
 
         impostor.Use(ActionName.Admin);
         Assert.Empty(impostor.Markers);
-        anna.Use(m1_task_s_comms);
-        anna.Report(success: true);
-        anna.AwaitClosing();
+        anna.PlaceAt(m1_task_s_comms);
+        anna.PlayTaskStep();
         Assert.Equal([Signing, Forecast, Laundry], anna.Rows);
         Assert.Equal(["avatar 0", "avatar 1"], impostor.Markers);
     }

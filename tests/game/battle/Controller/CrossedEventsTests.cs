@@ -6,8 +6,10 @@ namespace Vantorel.Tests.Battle;
 /// <summary>What happens when two players act in the same moment, or one acts too late.</summary>
 public sealed class CrossedEventsTests
 {
+    private const int Stranger = 7;
+
     [Fact]
-    public void Two_kills_leave_one_corpse_two_reports_one_meeting_and_a_ghost_has_no_vote()
+    public void Two_kills_leave_one_corpse_two_reports_one_meeting_and_ghosts_and_strangers_have_no_vote()
     {
         using var crew = Crew.InBattle(3, 1, 2);
         var ghost = crew.Host;
@@ -18,9 +20,10 @@ public sealed class CrossedEventsTests
         Assert.False(ghost.Ask(() => BattleController.IsPaused));
 
         foreach (var reporter in crew.All[1..])
-            reporter.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+            reporter.CallMeeting();
         crew[1].VoteFor(null);
         ghost.Do(() => GameEvents.Raise(GameEvent.VoteCast(2)));
+        ghost.Do(() => GameEvents.Raise(GameEvent.VoteCast(2, Stranger)));
         crew.Fleet.Wait(0.5);
         Assert.All(crew.All, game => Assert.Equal(1, game.Ask(() => BattleController.Voting!.Votes.Count)));
 
@@ -52,7 +55,7 @@ public sealed class CrossedEventsTests
         Array.ForEach(crew.All, game => game.VoteFor(null));
         crew.Host.Click("VotingScreen.ContinueButton");
         crew.Host.See("BattleScreen");
-        crew.Host.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        crew.Host.CallMeeting();
 
         crew[1].See("BlackScreen");
         Array.ForEach(crew.All, game => game.VoteFor(null));
@@ -66,11 +69,11 @@ public sealed class CrossedEventsTests
         var (anna, boris, impostor) = (crew[0], crew[1], crew[2]);
 
         // Broken twice, mended once.
-        Break(impostor, SabotageType.Oxygen);
-        Break(impostor, SabotageType.Oxygen);
+        impostor.Break(SabotageType.Oxygen);
+        impostor.Break(SabotageType.Oxygen);
         boris.PlaceAt(TaskType.m1_task_s_oxygen);
         boris.See("ArrowController");
-        Mend(anna, TaskType.m1_task_s_oxygen);
+        anna.Finish(TaskType.m1_task_s_oxygen);
         foreach (var game in crew.All)
         {
             Assert.False(game.Ask(() => BattleController.SabotagedReporting || BattleController.IsInCritical));
@@ -81,12 +84,12 @@ public sealed class CrossedEventsTests
         boris.Click(boris.Where(Seamanship.UseButton));
         Assert.False(boris.Shows("BattleScreen.Minigame"));
 
-        Break(impostor, SabotageType.Engines);
-        Mend(boris, TaskType.m1_task_s_oxygen);
+        impostor.Break(SabotageType.Engines);
+        boris.Finish(TaskType.m1_task_s_oxygen);
         Assert.All(crew.All, game => Assert.True(game.Ask(() => BattleController.IsInCritical)));
 
         // A meeting mends everything, and the countdown does not run on behind it.
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
         crew.Fleet.Wait(0.2);
         Assert.All(crew.All, game =>
             Assert.False(game.Ask(() => BattleController.SabotagedReporting || BattleController.IsInCritical)));
@@ -111,16 +114,4 @@ public sealed class CrossedEventsTests
     /// <summary>How many sailors and corpses there are in the world.</summary>
     private static int Figures(RunningGame game) => game.Ask(() =>
         Scenes.FindAll<CharacterVisual>().Count(figure => figure.Object.FindAbove<GameController>() is null));
-
-    private static void Break(RunningGame impostor, SabotageType kind)
-    {
-        impostor.Do(() => GameEvents.Raise(GameEvent.Sabotage("", kind, isCritical: true)));
-        impostor.Driver.Wait(0.2);
-    }
-
-    private static void Mend(RunningGame sailor, TaskType repair)
-    {
-        sailor.Do(() => GameEvents.Raise(GameEvent.TaskDone(BattleController.TaskControllers[repair].Data)));
-        sailor.Driver.Wait(0.2);
-    }
 }

@@ -21,7 +21,7 @@ public sealed class EndingTests
         foreach (var (task, step) in steps)
         {
             anna.WalkTo(task, step);
-            anna.WatchTaskStep();
+            anna.PlayTaskStep();
         }
 
         Assert.All(crew.All, game => Assert.Equal(0.5f, game.Ask(() => BattleController.TasksProgress)));
@@ -30,8 +30,18 @@ public sealed class EndingTests
         foreach (var (task, step) in steps)
         {
             boris.PlaceAt(task, step);
-            boris.WatchTaskStep();
+            boris.PlayTaskStep();
         }
+
+        SeeResults(crew.All, crewWon: true);
+    }
+
+    [Fact]
+    public void The_crew_wins_by_walking_to_the_tasks_that_the_host_dealt_and_playing_their_games()
+    {
+        using var crew = Crew.InLobby(2).Start();
+
+        Assert.Single(crew.All, game => !game.Ask(() => BattleController.IsImpostor)).DoEveryTask();
 
         SeeResults(crew.All, crewWon: true);
     }
@@ -69,17 +79,16 @@ public sealed class EndingTests
         Assert.All(crew.All, game => Assert.Equal(RoomState.Started, game.Ask(() => BattleController.RoomInfo!.State)));
 
         // The end finds one in a mini-game, one over the chart, and the lights out.
-        crew.Host.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Electricity, false)));
+        crew.Host.Sabotage(SabotageType.Electricity);
         crew[1].Click("BattleScreen.MapButton");
-        crew[3].PlaceAt(TaskType.m1_task_s_power);
-        crew[3].Click(Seamanship.UseButton);
+        crew[3].Use(TaskType.m1_task_s_power);
         crew.Host.Kill(crew[2]);
         SeeResults(crew.All, crewWon: false);
 
         crew.Gather().Deal([0], Crew.EasyTasks);
         Assert.Equal(before, crew.All.Select(Condition));
         crew[3].WalkTo(TaskType.m1_task6_1);
-        crew[3].WatchTaskStep();
+        crew[3].PlayTaskStep();
         crew.Host.Kill(crew[1]);
     }
 
@@ -87,13 +96,7 @@ public sealed class EndingTests
     public void The_impostor_wins_when_a_critical_sabotage_is_left_for_45_seconds()
     {
         using var crew = Crew.InBattle(2, impostors: 1);
-        crew[1].Click(Seamanship.UseButton);
-        crew[1].Click(crew[1].Ask(() =>
-        {
-            var map = BattleController.instance!.Map;
-            var point = map.Sabotages.Single(each => each.Data.Type == SabotageType.Oxygen);
-            return map.MiniMap.Object.FindBelow<Camera>()[0].WorldToScreen(point.Object.Position);
-        }));
+        crew[1].Sabotage(SabotageType.Oxygen);
 
         crew.Fleet.Wait(44.5);
         Assert.All(crew.All, game => Assert.True(game.Ask(() => BattleController.IsInCritical)));

@@ -25,9 +25,9 @@ public sealed class FreePlayTests
         Assert.Null(anna.StateOf(2));
 
         // With one task done and no crew but dummies, a kill must not count as the crew's victory.
-        anna.Do(() => GameEvents.Raise(GameEvent.TaskDone(BattleController.TaskControllers[TaskType.m1_task1_1].Data)));
+        anna.Finish(TaskType.m1_task1_1);
         anna.Click("BattleScreen.ImpostorButton");
-        anna.PlaceAt(anna.Ask(() => BattleController.Players.PlayerDataGet(3).CharacterController.Object.Position));
+        anna.PlaceAt(anna.Ask(() => Lookout.Sailor(3).Object.Position));
         anna.Click(Seamanship.KillButton);
         crew.Fleet.Wait(4);
         Assert.Equal(PlayerState.Dead, anna.StateOf(3));
@@ -51,6 +51,14 @@ public sealed class FreePlayTests
         Assert.Equal(PlayerState.Dead, anna.StateOf(0));
         anna.Key(Key.U);
         anna.See("VotingScreen.GhostLabel");
+
+        // In a text field they are letters again.
+        anna.Click("VotingScreen.ChatButton");
+        anna.See("ChatScreen");
+        anna.Key(Key.Y);
+        Assert.Equal(RoomState.Started, anna.Ask(() => BattleController.RoomInfo!.State));
+        anna.Click("ChatScreen.CloseButton");
+
         anna.Key(Key.Y);
         anna.Click("BattleRolesScreen.ExitButton");
         anna.ReachMainMenu();

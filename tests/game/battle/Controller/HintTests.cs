@@ -30,11 +30,11 @@ public sealed class HintTests
 
         anna.PlaceAt(RoomType.m1_room4);
         ExpectNone(anna, HintSpacing);
-        anna.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Communications, false)));
+        anna.Break(SabotageType.Communications);
         Expect(anna, P1_16);
 
         anna.Do(() => GameEvents.Raise(GameEvent.Kill(9)));
-        anna.PlaceAt(anna.Ask(() => BattleController.Players.PlayerDataGet(9).CharacterController.Object.Position));
+        anna.PlaceAt(anna.Ask(() => Lookout.Sailor(9).Object.Position));
         Expect(anna, P1_7);
         anna.Click(Seamanship.ReportButton);
         Expect(anna, P1_8);
@@ -42,20 +42,19 @@ public sealed class HintTests
         Expect(anna, P1_9, seconds: 30);
 
         // The dummies go on blaming the one who is gone, so nobody is thrown out.
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
         anna.VoteFor(null);
         Expect(anna, P1_10, seconds: 30);
 
         anna.Do(() => GameEvents.Raise(GameEvent.Kill(0)));
         Expect(anna, P1_6);
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
-        Expect(anna, P1_17);
-        anna.See("BattleScreen", seconds: 60);
-        anna.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Communications, false)));
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
         Expect(anna, P1_19);
         anna.See("BattleScreen", seconds: 60);
-        anna.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Oxygen, true)));
+        anna.CallMeeting();
+        Expect(anna, P1_17);
+        anna.See("BattleScreen", seconds: 60);
+        anna.Break(SabotageType.Oxygen);
         ExpectNone(anna, 44);
         Expect(anna, P1_14);
         anna.Click("BattleRolesScreen.ExitButton");
@@ -92,9 +91,9 @@ public sealed class HintTests
         }
 
         ExpectNone(boris, HintSpacing);
-        FinishTask(anna, 0);
+        anna.Finish(Crew.EasyTasks[0]);
         ExpectNone(boris, 1);
-        FinishTask(anna, 1);
+        anna.Finish(Crew.EasyTasks[1]);
         Expect(boris, P2_10);
 
         boris.PlaceAt(boris.Ask(() => Places.OfVent(0, 0)));
@@ -102,13 +101,13 @@ public sealed class HintTests
         boris.Click(Seamanship.UseButton);
         Expect(boris, P2_4);
 
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
         Expect(boris, P2_7);
         Array.ForEach(crew.All, game => game.VoteFor(2));
         Expect(anna, P1_11, seconds: 30);
         Expect(boris, P2_8);
 
-        anna.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        anna.CallMeeting();
         Array.ForEach([anna, boris], game => game.VoteFor(1));
         Expect(anna, P1_13, seconds: 30);
         anna.See("BattleRolesScreen.Ending");
@@ -121,7 +120,7 @@ public sealed class HintTests
         var anna = crew.Host;
         Expect(anna, P1_1);
         foreach (var index in (int[])[0, 1, 2, 0])
-            FinishTask(anna, index);
+            anna.Finish(Crew.EasyTasks[index]);
         Expect(anna, P1_15);
         anna.Click("BattleRolesScreen.ExitButton");
         anna.ReachMainMenu();
@@ -134,9 +133,6 @@ public sealed class HintTests
         Expect(anna, P2_11);
         anna.See("BattleRolesScreen.Ending");
     }
-
-    private static void FinishTask(RunningGame game, int index) => game.Do(() =>
-        GameEvents.Raise(GameEvent.TaskDone(BattleController.TaskControllers[Crew.EasyTasks[index]].Data)));
 
     /// <summary>The next hint is this one; the player confirms it.</summary>
     private static void Expect(RunningGame game, PopupType hint, double seconds = Driver.Patience)

@@ -1,6 +1,5 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
-using Vantorel.Battle.UI;
 using static Vantorel.Tests.Battle.Seamanship;
 
 namespace Vantorel.Tests.Battle;
@@ -21,8 +20,8 @@ public sealed class SabotageTests
         sailor.PlaceAt(InsideTheSickBay);
         Assert.True(sailor.ShowsNameOf(0));
 
-        Sabotage(impostor, SabotageType.Doors);
-        Sabotage(impostor, SabotageType.Electricity);
+        impostor.Sabotage(SabotageType.Doors);
+        impostor.Sabotage(SabotageType.Electricity);
         Assert.False(sailor.Ask(() => BattleController.SabotagedReporting));
         sailor.Key(Key.S, 1.5);
         Assert.True(sailor.Position.Y > 10);
@@ -32,7 +31,7 @@ public sealed class SabotageTests
         crew.Fleet.Wait(8.5);
         sailor.Key(Key.S, 1.5);
         Assert.True(sailor.Position.Y < 9 && sailor.ShowsNameOf(0));
-        Sabotage(impostor, SabotageType.Electricity);
+        impostor.Sabotage(SabotageType.Electricity);
         Assert.True(sailor.Ask(() => BattleController.SabotagedElectricity));
     }
 
@@ -49,19 +48,20 @@ public sealed class SabotageTests
             (SabotageType.Engines, TaskType.m1_task_s_engines),
         ];
 
+        impostor.PlaceAt(OutsideTheSickBay);
         foreach (var (kind, repair) in faults)
         {
             mender.PlaceAt(ActionName.Report);
             bystander.PlaceAt(repair);
             Assert.True(mender.CanPress(ReportButton));
-            Sabotage(impostor, kind);
+            impostor.Sabotage(kind);
             AssertInForce(kind);
             Assert.False(mender.CanPress(ReportButton));
             Assert.True(bystander.CanPress(UseButton));
             mender.Shot($"SabotageController-{kind}");
 
             mender.PlaceAt(repair);
-            Repair(mender);
+            mender.PlayTaskStep();
             AssertInForce(SabotageType.None);
             Assert.False(mender.CanPress(UseButton) || bystander.CanPress(UseButton));
             crew.Fleet.Wait(BattleController.SabotageCooldown);
@@ -90,16 +90,17 @@ public sealed class SabotageTests
         foreach (var game in crew.All)
             game.Do(() => BattleController.TaskControllers[repair].Data.RepeatsToComplete = 2);
 
-        Sabotage(crew[0], SabotageType.Oxygen);
+        crew[0].PlaceAt(OutsideTheSickBay);
+        crew[0].Sabotage(SabotageType.Oxygen);
         crew[1].PlaceAt(repair);
-        Repair(crew[1]);
+        crew[1].PlayTaskStep();
         crew[1].PlaceAt(ActionName.Report);
         crew[1].PlaceAt(repair);
         Assert.False(crew[1].CanPress(UseButton));
         Assert.All(crew.All, game => Assert.True(game.Ask(() => BattleController.IsInCritical)));
 
         crew[2].PlaceAt(repair);
-        Repair(crew[2]);
+        crew[2].PlayTaskStep();
         Assert.All(crew.All, game => Assert.False(game.Ask(() => BattleController.IsInCritical)));
         Assert.All(crew.All, game => Assert.Equal(0, game.ArrowCount));
     }
@@ -110,9 +111,10 @@ public sealed class SabotageTests
         using var crew = Crew.InFreePlay();
         var anna = crew.Host;
         anna.Click("BattleScreen.ImpostorButton");
-        Sabotage(anna, SabotageType.Communications);
+        anna.PlaceAt(OutsideTheSickBay);
+        anna.Sabotage(SabotageType.Communications);
         crew.Fleet.Wait(10);
-        Sabotage(anna, SabotageType.Doors);
+        anna.Sabotage(SabotageType.Doors);
 
         var kinds = anna.Ask(() => Array.ConvertAll(Points, point => point.Data.Type));
         var secondsLeft = anna.Ask(() => Array.ConvertAll(Points, point => point.Data.CooldownTimeLeft));
@@ -121,31 +123,5 @@ public sealed class SabotageTests
             var isLeftAlone = kind == SabotageType.Doors && index != Array.IndexOf(kinds, SabotageType.Doors);
             Assert.Equal(isLeftAlone ? 0 : 29, MathF.Max(0, secondsLeft[index]), 1f);
         }
-    }
-
-    /// <summary>Presses the map's first button of a kind.</summary>
-    private static void Sabotage(RunningGame impostor, SabotageType kind)
-    {
-        impostor.PlaceAt(OutsideTheSickBay);
-        impostor.Click(UseButton);
-        impostor.See("BattleScreen.Minimap");
-        impostor.Driver.Wait(0.3);
-        impostor.Click(impostor.Ask(() =>
-        {
-            var index = Array.FindIndex(Points, point => point.Data.Type == kind);
-            return GameController.Instance.ScreenManager.Battle.Object.FindBelow<ActionButton>()[index].Object.Position;
-        }));
-        impostor.Click("BattleScreen.MinimapCloseButton");
-        impostor.Driver.Wait(0.1);
-    }
-
-    // The mini-games have tests of their own; here one only has to be won.
-    private static void Repair(RunningGame game)
-    {
-        game.Click(UseButton);
-        game.See("MiniGameBehaviour");
-        game.Do(() => ((MiniGameBehaviour)ControlPath.Find("MiniGameBehaviour")!).RaiseDone(true));
-        game.SeeGone("BattleScreen.Minigame");
-        game.Driver.Wait(2.5);
     }
 }

@@ -34,7 +34,7 @@ public sealed class SpotTests
         sailor.Shot("ArrowController");
 
         sailor.WalkTo(Forecast, 1);
-        sailor.WatchTaskStep();
+        sailor.PlayTaskStep();
         Assert.Equal(0, sailor.ArrowCount);
         Assert.True(sailor.Ask(() => BattleController.TaskControllers[Forecast].IsTaskCompleted));
         Assert.False(impostor.Ask(() => BattleController.TaskControllers[Forecast].IsTaskCompleted));

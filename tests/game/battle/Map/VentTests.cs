@@ -37,22 +37,34 @@ public sealed class VentTests
         Assert.False(sailor.Ask(() => Scenes.FindAll<VentController>().Exists(vent => vent.Highlight.Active)));
         AssertOnDeck();
 
-        // Hidden, on the way in, and on the way out.
-        foreach (var (presses, secondsAfter) in new[] { (1, 1), (1, 0.1), (2, 0.1) })
+        impostor.PlaceAt(exit);
+        impostor.Click(UseButton);
+        sailor.RingTheBell();
+        Assert.Equal(PlayerState.InVent, sailor.StateOf(0));
+        Array.ForEach(crew.All, game => game.VoteFor(null));
+        AssertBackFromTheMeeting();
+
+        // Only a verdict that comes at once can catch a sailor on the way in, or on the way out.
+        foreach (var isHiddenFirst in new[] { false, true })
         {
             impostor.PlaceAt(exit);
-            for (var press = presses; press > 0; press--)
+            if (isHiddenFirst)
             {
                 impostor.Click(UseButton);
-                crew.Fleet.Wait(press > 1 ? 1 : secondsAfter);
+                crew.Fleet.Wait(1);
             }
 
-            sailor.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+            impostor.Click(UseButton);
+            crew.Fleet.Wait(0.1);
+            sailor.CallMeeting();
             impostor.See("VotingScreen");
             impostor.Do(() => GameEvents.Raise(GameEvent.VotingEnd(GameEvent.EmptyID, wasImpostor: false)));
-            foreach (var game in crew.All)
-                game.See("FP_Joystick");
+            AssertBackFromTheMeeting();
+        }
 
+        void AssertBackFromTheMeeting()
+        {
+            Array.ForEach(crew.All, game => game.See("FP_Joystick", seconds: 30));
             Assert.Equal(0, impostor.ArrowCount);
             AssertOnDeck();
         }
@@ -73,7 +85,7 @@ public sealed class VentTests
     {
         using var crew = Crew.InLobby(2).Deal([0], Enum.GetValues<TaskType>()[..9]);
         var impostor = crew.Host;
-        impostor.Do(() => GameEvents.Raise(GameEvent.Sabotage("", SabotageType.Electricity, isCritical: false)));
+        impostor.Break(SabotageType.Electricity);
         foreach (var vent in MapPlan.Load().VentGroups.SelectMany(group => group))
         {
             impostor.PlaceAt(vent);

@@ -38,7 +38,7 @@ internal sealed class Crew : IDisposable
     public static Crew InFreePlay(bool hints = false, bool dev = false)
     {
         var crew = new Crew(1, hints, dev);
-        crew.Host.Click("MainMenuScreen.FreePlayButton");
+        crew.Host.StartFreePlay();
         crew.Host.See("BattleScreen");
         return crew;
     }

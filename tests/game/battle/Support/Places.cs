@@ -15,9 +15,12 @@ internal static class Places
 
     private static SceneObject Map => BattleController.instance!.Map.Object;
 
-    /// <summary>Within reach of a step of a task, counted from 0.</summary>
-    public static Vector2 Of(TaskType task, int step = 0) =>
-        Beside(Map.Child($"tasks/{task}").FindBelow<TaskController>()[step].Object);
+    /// <summary>The spot of a step of a task, counted from 0.</summary>
+    public static TaskController SpotOf(TaskType task, int step = 0) =>
+        Map.Child($"tasks/{task}").FindBelow<TaskController>()[step];
+
+    /// <summary>Within reach of that spot.</summary>
+    public static Vector2 Of(TaskType task, int step = 0) => Beside(SpotOf(task, step).Object);
 
     /// <summary>Within reach of the bell (Report), the chart table (Admin), the cameras or the sea chest.</summary>
     public static Vector2 Of(ActionName action) => Beside(Map.Child($"actions/{action}"));

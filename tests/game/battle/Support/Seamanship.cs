@@ -1,5 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Player;
+using Vantorel.Battle.UI;
+using Vantorel.Tests.Battle.Minigames;
 
 namespace Vantorel.Tests.Battle;
 
@@ -24,7 +26,7 @@ internal static class Seamanship
         public Vector2 PositionOf(RunningGame other)
         {
             var id = other.Id;
-            return game.Ask(() => BattleController.Players.PlayerDataGet(id).CharacterController.Object.Position);
+            return game.Ask(() => Lookout.Sailor(id).Object.Position);
         }
 
         /// <summary>What this game knows of a player's life; null for one who is not on its roster.</summary>
@@ -93,20 +95,66 @@ internal static class Seamanship
             Assert.Equal(PlayerState.Dead, victim.StateOf(id));
         }
 
-        /// <summary>Opens the step within reach and sits through it. For the steps that play by themselves.</summary>
-        public void WatchTaskStep()
+        /// <summary>Goes to a spot and presses its button.</summary>
+        public void Use(TaskType task, int step = 0)
+        {
+            game.PlaceAt(task, step);
+            game.Click(UseButton);
+        }
+
+        public void Use(ActionName action)
+        {
+            game.PlaceAt(action);
+            game.Click(action == ActionName.Report ? ReportButton : UseButton);
+        }
+
+        /// <summary>Opens the step or the repair within reach, and wins its mini-game by the pointer.</summary>
+        public void PlayTaskStep()
         {
             game.Click(UseButton);
             game.See("BattleScreen.Minigame");
+            game.Driver.Wait(0.2);
+            MiniGameSolver.WinShownGame(game);
+            game.AwaitClosing();
+        }
+
+        /// <summary>Walks from one open step to the next and plays each, until none is left.</summary>
+        public void DoEveryTask()
+        {
+            while (game.Ask(() => OpenSteps()) is [var (task, step), ..] open)
+            {
+                game.WalkTo(task, step);
+                game.PlayTaskStep();
+
+                // Where two spots are within reach, the button may have opened the other one.
+                Assert.Single(open.Except(game.Ask(() => OpenSteps())));
+            }
+        }
+
+        /// <summary>Waits until the mini-game's panel and the curtain after it are gone.</summary>
+        public void AwaitClosing()
+        {
             game.SeeGone("BattleScreen.Minigame");
-            game.Until(() => !GameController.IsPlayerBlockedByScreen);
+            game.SeeGone("LoadingFade");
+            game.Driver.Wait(0.1);
+        }
+
+        /// <summary>Opens the impostor's map, presses its first button of a kind and closes it again.</summary>
+        public void Sabotage(SabotageType kind)
+        {
+            game.Click(UseButton);
+            game.See("BattleScreen.Minimap");
+            game.Driver.Wait(0.3);
+            game.Click(game.Ask(() => GameController.Instance.ScreenManager.Battle.Object.FindBelow<ActionButton>()
+                .First(button => button.SpriteOn == ResourceManager.SabotagetOnSpriteGet(kind)).Object.Position));
+            game.Click("BattleScreen.MinimapCloseButton");
+            game.Driver.Wait(0.1);
         }
 
         /// <summary>Goes to the ship's bell, waits out its block and rings it.</summary>
         public void RingTheBell()
         {
-            game.PlaceAt(ActionName.Report);
-            game.Click(ReportButton);
+            game.Use(ActionName.Report);
             game.Click("EmergencyButtonController.Button");
             game.See("VotingScreen");
         }
@@ -143,6 +191,14 @@ internal static class Seamanship
             Hold(Key.S, way.Y < -OnCourse);
         });
     }
+
+    private static (TaskType Task, int Step)[] OpenSteps() =>
+    [
+        .. BattleController.TaskControllers.Values
+            .SelectMany(root => root.Object.FindBelow<TaskController>())
+            .Where(spot => !spot.Data.Disabled)
+            .Select(spot => (spot.Data.Type, spot.Data.Level)),
+    ];
 
     private static void Hold(Key key, bool down)
     {

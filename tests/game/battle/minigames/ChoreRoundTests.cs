@@ -29,32 +29,11 @@ public class ChoreRoundTests
     {
         using var crew = Crew.InFreePlay();
         var anna = crew.Host;
-        anna.Until(() => OpenSteps().Length == BattleController.TasksPerPlayer);
 
-        while (anna.Ask(() => OpenSteps()) is [var (task, step), ..] open)
-        {
-            anna.WalkTo(task, step);
-            anna.Click(Seamanship.UseButton);
-            anna.See("BattleScreen.Minigame");
-            anna.Driver.Wait(0.2);
-            MiniGameSolver.WinShownGame(anna);
-            anna.SeeGone("BattleScreen.Minigame");
-            anna.SeeGone("LoadingFade");
-
-            // Where two spots are within reach, the button may have opened the other one.
-            Assert.Single(open.Except(anna.Ask(() => OpenSteps())));
-        }
+        anna.DoEveryTask();
 
         anna.See("BattleRolesScreen.ExitButton");
         Assert.Equal(
             anna.Ask(() => Locale.BattleRolesScreen_victory), anna.Read("BattleRolesScreen.EndingCrewmateHeader"));
     }
-
-    private static (TaskType Task, int Step)[] OpenSteps() =>
-    [
-        .. BattleController.TaskControllers.Values
-            .SelectMany(root => root.Object.FindBelow<TaskController>())
-            .Where(spot => !spot.Data.Disabled)
-            .Select(spot => (spot.Data.Type, spot.Data.Level)),
-    ];
 }

@@ -31,8 +31,7 @@ public sealed class MiniGameBench : IDisposable
         Player.Do(() =>
         {
             Heard.Clear();
-            var spot = BattleController.TaskControllers[task].Object.FindBelow<TaskController>()[step];
-            GameEvents.Raise(GameEvent.ActionActivate(spot.Data));
+            GameEvents.Raise(GameEvent.ActionActivate(Places.SpotOf(task, step).Data));
             Game.OnDone -= Hear;
             Game.OnDone += Hear;
         });
@@ -52,8 +51,7 @@ public sealed class MiniGameBench : IDisposable
     public bool[] AwaitResult(double seconds = Driver.Patience)
     {
         Player.Until(() => Heard.Count > 0, seconds);
-        Player.SeeGone("BattleScreen.Minigame");
-        Player.SeeGone("LoadingFade");
+        Player.AwaitClosing();
         return Reports;
     }
 

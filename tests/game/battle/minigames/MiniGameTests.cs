@@ -42,6 +42,5 @@ public class MiniGameTests(MiniGameBench bench) : IClassFixture<MiniGameBench>
         Assert.Empty(player.Errors.Skip(earlierErrors));
     }
 
-    private static TaskData StepOf(MiniGameSolver solver) =>
-        BattleController.TaskControllers[solver.Task].Object.FindBelow<TaskController>()[solver.Step].Data;
+    private static TaskData StepOf(MiniGameSolver solver) => Places.SpotOf(solver.Task, solver.Step).Data;
 }

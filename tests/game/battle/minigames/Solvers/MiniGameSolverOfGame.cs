@@ -7,5 +7,5 @@ internal abstract class MiniGameSolver<TGame>(TaskType task, int step = 0) : Min
     where TGame : MiniGameBehaviour
 {
     /// <summary>The game on show. To be asked inside the player's game.</summary>
-    protected static TGame Game => (TGame)ControlPath.Find(typeof(TGame).Name)!;
+    protected static TGame Game => (TGame)MiniGameBench.Game;
 }

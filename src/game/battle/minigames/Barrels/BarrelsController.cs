@@ -11,13 +11,13 @@ public sealed class BarrelsController : Component
     private Image? blinkImage;
 
     /// <summary>The places of the left stack, in the order in which they fill.</summary>
-    public Image[] Left { get; set; } = [];
+    public required Image[] Left { get; init; }
 
-    public Image[] Right { get; set; } = [];
+    public required Image[] Right { get; init; }
 
-    public Button ToLeftButton { get; set; } = null!;
+    public required Button ToLeftButton { get; init; }
 
-    public Button ToRightButton { get; set; } = null!;
+    public required Button ToRightButton { get; init; }
 
     public int ValueInLeft { get; private set; }
 

@@ -10,11 +10,11 @@ public sealed class CargoScales : Component
     /// <summary>How many barrels too many the left seems to hold; it trails behind the true number.</summary>
     private float lean;
 
-    public BarrelsController Barrels { get; set; } = null!;
+    public required BarrelsController Barrels { get; init; }
 
-    public SceneObject Beam { get; set; } = null!;
+    public required SceneObject Beam { get; init; }
 
-    public SceneObject Needle { get; set; } = null!;
+    public required SceneObject Needle { get; init; }
 
     protected override void OnEnable() => lean = 0;
 

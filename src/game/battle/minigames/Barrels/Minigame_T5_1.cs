@@ -10,10 +10,10 @@ public sealed class Minigame_T5_1 : MiniGameBase
     private static readonly (float Alpha, float Seconds)[] ClosingBlink =
         [(1, 0.7f), (0, 0.35f), (1, 0.35f), (0, 0.35f), (1, 0.45f)];
 
-    public BarrelsController Barrels { get; set; } = null!;
+    public required BarrelsController Barrels { get; init; }
 
     /// <summary>What blinks when the game is won.</summary>
-    public AlphaGroup ContentCG { get; set; } = null!;
+    public required AlphaGroup ContentCG { get; init; }
 
     /// <summary>Called when a moved barrel has come to rest.</summary>
     public void OnMoved()

@@ -6,9 +6,9 @@ public sealed class BurgerMiniGameBehaviour : MiniGameBase
     private const float RefusalSeconds = 1;
 
     /// <summary>Covers the game and swallows the pointer.</summary>
-    public SceneObject Blocker { get; set; } = null!;
+    public required SceneObject Blocker { get; init; }
 
-    public SceneObject TaskFailed { get; set; } = null!;
+    public required SceneObject TaskFailed { get; init; }
 
     public void FinishGame() => RaiseDone(true);
 

@@ -13,7 +13,7 @@ public sealed class ChargerLead : Graphic
     private readonly Vector2[] curve = new Vector2[Joints];
 
     /// <summary>The cable leaves this object, too, on that object's left.</summary>
-    public SceneObject Socket { get; set; } = null!;
+    public required SceneObject Socket { get; init; }
 
     public Color Sheath { get; set; }
 

@@ -18,24 +18,24 @@ public sealed class Minigame_T11_1 : MiniGameBase
     /// <summary>Whether the result is still to come.</summary>
     private bool isOn;
 
-    public ClipController[] Clips { get; set; } = [];
+    public required ClipController[] Clips { get; init; }
 
     /// <summary>The terminals. Each is a flash that shows when a clamp bites.</summary>
-    public SceneObject[] SnapPoints { get; set; } = [];
+    public required SceneObject[] SnapPoints { get; init; }
 
-    public Image[] IndicatorsLeft { get; set; } = [];
+    public required Image[] IndicatorsLeft { get; init; }
 
-    public Image[] IndicatorsRight { get; set; } = [];
+    public required Image[] IndicatorsRight { get; init; }
 
     /// <summary>The lit lamp of each step of the charge, and last the unlit one.</summary>
-    public Picture[] IndicatorSprites { get; set; } = [];
+    public required Picture[] IndicatorSprites { get; init; }
 
-    public SceneObject LeftBorder { get; set; } = null!;
+    public required SceneObject LeftBorder { get; init; }
 
-    public SceneObject RightBorder { get; set; } = null!;
+    public required SceneObject RightBorder { get; init; }
 
     /// <summary>The battery. A clamp that has bitten hangs below it, and so shakes with it.</summary>
-    public Animator BG { get; set; } = null!;
+    public required Animator BG { get; init; }
 
     /// <summary>Has the clamp bite a free terminal that is near enough, and tells which.</summary>
     public int TrySnap(ClipController clip)

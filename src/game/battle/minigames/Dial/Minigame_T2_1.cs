@@ -16,16 +16,16 @@ public sealed class Minigame_T2_1 : MiniGameBase
     /// <summary>Whether the handle is on its way, or the game is won.</summary>
     private bool isBusy;
 
-    public Image Highlight { get; set; } = null!;
+    public required Image Highlight { get; init; }
 
     /// <summary>Each is turned as the handle is when it rests there.</summary>
-    public RectNode[] Sectors { get; set; } = [];
+    public required RectNode[] Sectors { get; init; }
 
-    public Handle Handle { get; set; } = null!;
+    public required Handle Handle { get; init; }
 
-    public Button ButtonLeft { get; set; } = null!;
+    public required Button ButtonLeft { get; init; }
 
-    public Button ButtonRight { get; set; } = null!;
+    public required Button ButtonRight { get; init; }
 
     /// <summary>Moves the handle to a sector or, for a negative one, by a shift. An instant move never wins.</summary>
     public void MoveHandle(int sectorIndex, int shift, float duration)

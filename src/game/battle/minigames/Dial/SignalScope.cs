@@ -5,14 +5,14 @@ public sealed class SignalScope : Component
 {
     private const float DegreesOfReception = 130;
 
-    public SceneObject Knob { get; set; } = null!;
+    public required SceneObject Knob { get; init; }
 
     /// <summary>Turned as the knob is when the signal is clear.</summary>
-    public SceneObject Station { get; set; } = null!;
+    public required SceneObject Station { get; init; }
 
-    public Image Wave { get; set; } = null!;
+    public required Image Wave { get; init; }
 
-    public Image Static { get; set; } = null!;
+    public required Image Static { get; init; }
 
     protected override void OnLateUpdate()
     {

@@ -9,9 +9,9 @@ public sealed class DuckController : Component
     public float MinSize { get; set; } = 0.5f;
     public float MaxY { get; set; } = 512;
     public float MinY { get; set; } = 60;
-    public Image Image { get; set; } = null!;
-    public Image DeadImage { get; set; } = null!;
-    public Animator DeadAnimator { get; set; } = null!;
+    public required Image Image { get; init; }
+    public required Image DeadImage { get; init; }
+    public required Animator DeadAnimator { get; init; }
 
     /// <summary>Takes a hit, and tells whether it scores.</summary>
     public bool OnShot()

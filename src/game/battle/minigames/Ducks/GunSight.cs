@@ -5,7 +5,7 @@ namespace Vantorel.Battle.UI.Minigames;
 /// <summary>Cross hairs that follow the pointer wherever a shot can be fired.</summary>
 public sealed class GunSight : Component
 {
-    public RectNode Field { get; set; } = null!;
+    public required RectNode Field { get; init; }
 
     protected override void OnLateUpdate()
     {

@@ -13,23 +13,23 @@ public sealed class Minigame_T5_3 : MiniGameBase
     private int score;
 
     /// <summary>A slot that is still to be earned, then an earned one.</summary>
-    public Picture[] ScoreSprites { get; set; } = [];
+    public required Picture[] ScoreSprites { get; init; }
 
     public Label ScoreText { get; set; } = null!;
-    public Image[] ScoreImages { get; set; } = [];
+    public required Image[] ScoreImages { get; init; }
 
     /// <summary>It points left when it is not turned.</summary>
     public RectNode Gun { get; set; } = null!;
 
     public RectNode GunFire { get; set; } = null!;
-    public RectNode Field { get; set; } = null!;
+    public required RectNode Field { get; init; }
     public RectNode BulletHolder { get; set; } = null!;
     public float GunAngleMin { get; set; }
     public float GunAngleMax { get; set; }
     public float BulletSpeed { get; set; }
-    public SceneObject SplashTemplate { get; set; } = null!;
-    public SceneObject BulletTemplate { get; set; } = null!;
-    public DuckController[] Ducks { get; set; } = [];
+    public required SceneObject SplashTemplate { get; init; }
+    public required SceneObject BulletTemplate { get; init; }
+    public required DuckController[] Ducks { get; init; }
 
     public void SetScore(int value)
     {

@@ -8,8 +8,8 @@ public sealed class FishBubbleController : Component, IPointerClickHandler
 
     private Minigame_T13_1 minigame = null!;
 
-    public Image Image { get; set; } = null!;
-    public Animator Animator { get; set; } = null!;
+    public required Image Image { get; init; }
+    public required Animator Animator { get; init; }
 
     /// <summary>The kind of fish.</summary>
     public int Index { get; private set; }

@@ -6,9 +6,9 @@ public sealed class FishTargetController : Component
     public const string WantedState = "wanted";
     public const string GotTrigger = "got";
 
-    public Image Image { get; set; } = null!;
-    public Image ImageGreyscale { get; set; } = null!;
-    public Animator Animator { get; set; } = null!;
+    public required Image Image { get; init; }
+    public required Image ImageGreyscale { get; init; }
+    public required Animator Animator { get; init; }
 
     /// <summary>The kind of fish.</summary>
     public int Index { get; private set; }

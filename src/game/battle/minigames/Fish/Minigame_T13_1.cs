@@ -8,10 +8,10 @@ public sealed class Minigame_T13_1 : MiniGameBase
     private float timeStart;
     private int? secondsShown;
 
-    public Picture[] FishSprites { get; set; } = [];
-    public Picture[] FishSpritesGreyscale { get; set; } = [];
-    public FishBubbleController[] Bubbles { get; set; } = [];
-    public FishTargetController[] Targets { get; set; } = [];
+    public required Picture[] FishSprites { get; init; }
+    public required Picture[] FishSpritesGreyscale { get; init; }
+    public required FishBubbleController[] Bubbles { get; init; }
+    public required FishTargetController[] Targets { get; init; }
     public Label TimeLabel { get; set; } = null!;
     public float Duration { get; set; } = 10;
     public bool IsOn { get; private set; } = true;

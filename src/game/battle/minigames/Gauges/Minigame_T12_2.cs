@@ -8,7 +8,7 @@ namespace Vantorel.Battle.UI.Minigames;
 public sealed class Minigame_T12_2 : MiniGameBase
 {
     /// <summary>At least two.</summary>
-    public TubeController[] Tubes { get; set; } = [];
+    public required TubeController[] Tubes { get; init; }
 
     public bool IsDone { get; private set; }
 

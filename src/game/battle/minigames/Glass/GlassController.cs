@@ -9,10 +9,10 @@ public sealed class GlassController : DraggablePiece
     public const int None = -1;
 
     /// <summary>The places under the dispensers.</summary>
-    public SceneObject[] SnapPoints { get; set; } = [];
+    public required SceneObject[] SnapPoints { get; init; }
 
     /// <summary>Shown while the glass can be moved.</summary>
-    public SceneObject Arrows { get; set; } = null!;
+    public required SceneObject Arrows { get; init; }
 
     /// <summary>The dispenser that the glass stands under, or <see cref="None"/> while it is dragged.</summary>
     public int Position { get; private set; }

@@ -5,18 +5,18 @@ public sealed class Minigame_T4_2 : MiniGameBase
 {
     private int correctIndex;
 
-    public Toggle[] Buttons { get; set; } = [];
+    public required Toggle[] Buttons { get; init; }
 
-    public SceneObject[] Jets { get; set; } = [];
+    public required SceneObject[] Jets { get; init; }
 
     /// <summary>What a dispenser shows that runs with no glass under it.</summary>
-    public SceneObject[] Droplets { get; set; } = [];
+    public required SceneObject[] Droplets { get; init; }
 
-    public Picture[] HintSprites { get; set; } = [];
+    public required Picture[] HintSprites { get; init; }
 
     public Image HintImage { get; set; } = null!;
 
-    public GlassController Glass { get; set; } = null!;
+    public required GlassController Glass { get; init; }
 
     public float FillDuration { get; set; } = 1;
 

@@ -14,7 +14,7 @@ public sealed class Minigame_T3_3 : MiniGameBase
     public Body Sponge { get; set; } = null!;
     public HolderController Holder { get; set; } = null!;
     public ItemController ItemTemplate { get; set; } = null!;
-    public Picture[] ItemSprites { get; set; } = [];
+    public required Picture[] ItemSprites { get; init; }
 
     /// <summary>Ends the game when the tray is empty.</summary>
     public void Check()

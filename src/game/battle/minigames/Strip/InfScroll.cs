@@ -3,7 +3,7 @@ namespace Vantorel.Battle.UI.Minigames;
 /// <summary>A strip without end: its content jumps back by a width whenever it has moved a width too far.</summary>
 public class InfScroll : Component
 {
-    public RectNode Content { get; set; } = null!;
+    public required RectNode Content { get; init; }
 
     /// <summary>The wraps to the left, less those to the right.</summary>
     public int Index { get; private set; }

@@ -4,7 +4,7 @@ namespace Vantorel.Battle.UI.Minigames;
 public sealed class ItemsScroll : InfScroll
 {
     /// <summary>Left, centre and right, a width apart on the content.</summary>
-    public Image[] Images { get; set; } = [];
+    public required Image[] Images { get; init; }
 
     public Picture[] Sprites { get; set; } = [];
 

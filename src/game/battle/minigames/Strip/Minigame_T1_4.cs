@@ -27,31 +27,31 @@ public sealed class Minigame_T1_4 : MiniGameBase, IPointerDownHandler, IPointerU
     private bool isActive;
     private bool showArrows;
 
-    public RectNode Layer1 { get; set; } = null!;
+    public required RectNode Layer1 { get; init; }
 
-    public RectNode Layer2 { get; set; } = null!;
+    public required RectNode Layer2 { get; init; }
 
-    public InfScroll CompassScroll { get; set; } = null!;
+    public required InfScroll CompassScroll { get; init; }
 
-    public ItemsScroll ItemsScroll { get; set; } = null!;
+    public required ItemsScroll ItemsScroll { get; init; }
 
     /// <summary>Shown while the left side is held.</summary>
-    public SceneObject ButtonArrowLeft { get; set; } = null!;
+    public required SceneObject ButtonArrowLeft { get; init; }
 
     /// <summary>Shown while the right side is held.</summary>
-    public SceneObject ButtonArrowRight { get; set; } = null!;
+    public required SceneObject ButtonArrowRight { get; init; }
 
     /// <summary>Shown when the shorter way to the landmark is to the left.</summary>
-    public Image ArrowLeft { get; set; } = null!;
+    public required Image ArrowLeft { get; init; }
 
-    public Image ArrowRight { get; set; } = null!;
+    public required Image ArrowRight { get; init; }
 
-    public Image ClueImage { get; set; } = null!;
+    public required Image ClueImage { get; init; }
 
     /// <summary>At least ten.</summary>
-    public Picture[] ItemSprites { get; set; } = [];
+    public required Picture[] ItemSprites { get; init; }
 
-    public Picture[] ItemClueSprites { get; set; } = [];
+    public required Picture[] ItemClueSprites { get; init; }
 
     public float MatchDistance { get; set; } = 30;
 

@@ -6,7 +6,7 @@ public sealed class SubController : Component, ICollisionListener
     private Minigame_T1_3 game = null!;
     private Vector2? initialPosition;
 
-    public Image Image { get; set; } = null!;
+    public required Image Image { get; init; }
 
     public void OnCollisionEnter(Collider other) => game.OnSubCollision(other);
 

@@ -62,7 +62,7 @@ public sealed class KitGalleryTests : InterfaceTest
         [
             .. Enum.GetValues<Tone>().Select(tone =>
                 Ui.Button($"{tone}", tone, tone == Tone.Gold ? Icon.Token : null).Says($"{tone}")),
-            Ui.Button("disabled", icon: Icon.Lock).Says("Сетевая игра закрыта").Disabled(),
+            Ui.Button("disabled", icon: Icon.Anchor).Says("Сетевая игра закрыта").Disabled(),
         ]).Gap(Space.Small).FitWidth();
 
     private static SceneObject Choices() =>
@@ -92,7 +92,7 @@ public sealed class KitGalleryTests : InterfaceTest
             Ui.Row("tiles",
                 Ui.Tile("gold", Ui.Icon("star", Icon.GoldStar, 96)).On(),
                 Ui.Tile("empty", Ui.Icon("star", Icon.EmptyStar, 96)),
-                Ui.Tile("locked", Ui.Icon("lock", Icon.Lock, 72)).Disabled())).Fill();
+                Ui.Tile("locked", Ui.Icon("lock", Icon.Anchor, 72)).Disabled())).Fill();
 
     private static SceneObject Room(int number) =>
         Ui.Slip("room",

@@ -70,6 +70,10 @@ public sealed class ScreenStackTests : RunningGameTest
         Assert.Equal(("Loading...", 1f), (curtain.Text.Text, curtain.BG.Alpha));
         Shot(nameof(LoadingFade));
 
+        Manager.SHHHOverlay.Active = true;
+        Frames(1);
+        Assert.True(Raycast.First(Screen.Size / 2)!.IsWithin(Manager.SHHHOverlay));
+
         Manager.Black.Show("Lost at sea");
         Frames(1);
         Assert.True(Raycast.First(Screen.Size / 2)!.IsWithin(Manager.Black.Object));

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Tamsel.UI;
 
 namespace Vantorel.Playtest;
 
@@ -42,6 +43,12 @@ public static partial class ControlPath
     internal static string TextOf(string path)
     {
         var found = Find(path);
+        if (found is ButtonLabelRich button)
+        {
+            // A round button shows an icon in place of its label, and is still known by that name.
+            return button.Label.PlainText;
+        }
+
         return NodeOf(found) is not { } node
             ? Convert.ToString(found, CultureInfo.InvariantCulture) ?? ""
             : node.FindBelow<InputField>().FirstOrDefault()?.Text

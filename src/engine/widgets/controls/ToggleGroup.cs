@@ -13,15 +13,13 @@ public sealed class ToggleGroup : Component
     /// <summary>The toggle that is on.</summary>
     public Toggle? Chosen => Members().Find(toggle => toggle.IsOn);
 
-    public void SwitchAllOff() => SwitchOffAllBut(null, notify: true);
-
     internal void Enrol(Toggle toggle)
     {
         enrolled.RemoveAll(member => member == toggle || member.IsDestroyed);
         enrolled.Add(toggle);
     }
 
-    internal void SwitchOffAllBut(Toggle? kept, bool notify)
+    internal void SwitchOffAllBut(Toggle kept, bool notify)
     {
         foreach (var toggle in Members().Where(toggle => toggle != kept))
         {

@@ -41,8 +41,7 @@ internal static class AchievementsGroupLayout
             .Gap(Space.Medium).Height(AchievementsGroupScreen.RowPitch - RowGap)
             .With(new AchievementsGroupScreenItem
             {
-                ClaimedStar = Ui.PictureOf(Icon.GoldStar),
-                UnclaimedStar = Ui.PictureOf(Icon.EmptyStar),
+                StarIcons = [Ui.PictureOf(Icon.GoldStar), Ui.PictureOf(Icon.EmptyStar)],
                 ColorRed = Palette.Rust,
                 ColorGreen = Palette.Teal,
                 BGColors = [Color.White, Color.Hex("#fff0b8"), Color.Hex("#d9f7ee")],

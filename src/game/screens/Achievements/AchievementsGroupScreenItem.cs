@@ -21,9 +21,8 @@ public sealed partial class AchievementsGroupScreenItem : ControlsBehavior
         Finished,
     }
 
-    public required Picture ClaimedStar { get; init; }
-
-    public required Picture UnclaimedStar { get; init; }
+    /// <summary>A claimed level's star first, an unclaimed level's last.</summary>
+    public required Picture[] StarIcons { get; init; }
 
     public required Color ColorRed { get; init; }
 
@@ -57,7 +56,7 @@ public sealed partial class AchievementsGroupScreenItem : ControlsBehavior
         Controls.Price.Active = standing == Standing.Working;
         Controls.GreenCheck.Active = standing == Standing.Finished;
         for (var level = 0; level < Controls.Stars.Length; level++)
-            Controls.Stars[level].Picture = level < userAchiv.ClaimedLevel ? ClaimedStar : UnclaimedStar;
+            Controls.Stars[level].Picture = level < userAchiv.ClaimedLevel ? StarIcons[0] : StarIcons[^1];
     }
 
     private void ShowTexts(Standing standing)

@@ -54,11 +54,11 @@ public sealed partial class BattleScreen
     private MiniGameBehaviour CreateMinigame(TaskData step)
     {
         var game = Template.Copy(step.MinigameTemplate!.Value, Controls.MinigameGame.Object);
-        game.OnDone += OnMinigameDone;
+        game.OnDone += OnMinigameReport;
         return game;
     }
 
-    private void OnMinigameDone(MiniGameBehaviour game, bool success)
+    private void OnMinigameReport(MiniGameBehaviour game, bool success)
     {
         // A game's tweens run on after it was closed.
         if (game != minigame || !minigameShown || isShowingResult)
@@ -67,7 +67,7 @@ public sealed partial class BattleScreen
         // A game that ends while its panel fades out still counts, but gets no applause.
         isShowingResult = closing is null;
         if (isShowingResult)
-            resultRoutine = StartRoutine(ShowResult(game, success));
+            resultRoutine = StartRoutine(onMinigameDone(game, success));
         if (success && minigameTaskData is { } step)
         {
             GameEvents.Raise(GameEvent.TaskStepDone(step));
@@ -75,7 +75,7 @@ public sealed partial class BattleScreen
         }
     }
 
-    private IEnumerator ShowResult(MiniGameBehaviour game, bool success)
+    private IEnumerator onMinigameDone(MiniGameBehaviour game, bool success)
     {
         game.SetPause(true);
         (success ? Controls.TaskCompleted : Controls.TaskFailed).Active = true;

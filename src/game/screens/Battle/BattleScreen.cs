@@ -100,7 +100,7 @@ public sealed partial class BattleScreen : BaseScreen
         RegisterEvent(ImpostorChange, _ => UpdateState());
         RegisterEvent(VoteRequested, _ => OnVoteRequested());
         RegisterEvent(LogLocal, OnLogLocal);
-        RegisterEvent(VotingStart, _ => DismissPanels());
+        RegisterEvent(VotingStart, _ => OnVotingStart());
         RegisterEvent(AchievementNew, _ => OnAchievementNew());
 
         Controls.TaskListButton.Clicked += ToggleTaskList;
@@ -156,6 +156,8 @@ public sealed partial class BattleScreen : BaseScreen
     private void UpdateAlarm() => Controls.ReadOverlay.Object.Active = BattleController.IsInCritical && IsBlinkOn;
 
     private void OnVoteRequested() => Controls.EmergencyButton.Show(BattleController.PlayerData.ReportsLeft);
+
+    private void OnVotingStart() => DismissPanels();
 
     private void OnAchievementNew()
     {

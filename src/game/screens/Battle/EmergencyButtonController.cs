@@ -12,7 +12,7 @@ public sealed class EmergencyButtonController : ControlsBehavior
     /// <summary>What the animation reports once the bell is free.</summary>
     internal const int Revealed = 1;
 
-    private const float TimerDuration = 10;
+    private const float timerDuration = 10;
 
     private float timeOpen;
     private int secondsShown;
@@ -30,10 +30,10 @@ public sealed class EmergencyButtonController : ControlsBehavior
         Hide();
         Controls.Text.Text = Locale.button_is_blocked;
         Controls.Button.Interactable = false;
-        timeOpen = Clock.SceneTime + TimerDuration;
-        ShowSecondsLeft((int)TimerDuration);
+        timeOpen = Clock.SceneTime + timerDuration;
+        ShowSecondsLeft((int)timerDuration);
         Object.Active = true;
-        StartRoutine(Unlash(times));
+        StartRoutine(show(times));
     }
 
     public void Hide() => Object.Active = false;
@@ -61,9 +61,9 @@ public sealed class EmergencyButtonController : ControlsBehavior
         Controls.Text_timer.Text = string.Format(CultureInfo.InvariantCulture, Locale.wait_for_0_s, seconds);
     }
 
-    private IEnumerator Unlash(int times)
+    private IEnumerator show(int times)
     {
-        yield return Wait.Seconds(TimerDuration);
+        yield return Wait.Seconds(timerDuration);
         Controls.Animator.SetTrigger(OpenTrigger);
         yield return Controls.AnimationEvents.WaitFor(state => state.IntValue == Revealed);
         Controls.Text.Text = Locale.you_can_call_a_meeting;

@@ -8,6 +8,10 @@ public sealed class ChatItemController : ControlsBehavior
 {
     public ControlsClass Controls = null!;
 
+    public Color NormalTextColor { get; set; } = Color.White;
+
+    public Color DeadTextColor { get; set; } = Color.White;
+
     public override object GetControls() => Controls;
 
     public void Set(string text, PlayerData playerData)

@@ -28,7 +28,12 @@ internal static class ChatLayout
                         KickList().Inactive())
                     .Gap(Space.Small).Pad(new Insets(44, 48, 44, 36))
                     .AlongRight(1080, margin: Space.Medium, inset: Space.Medium))
-            .With(new ChatScreen { ItemTemplate = Message(isOwn: false), RightItemTemplate = Message(isOwn: true) });
+            .With(new ChatScreen
+            {
+                ItemTemplate = Message(isOwn: false),
+                RightItemTemplate = Message(isOwn: true),
+                SmallItemTemplate = Notice(),
+            });
 
     private static SceneObject Field()
     {
@@ -58,6 +63,10 @@ internal static class ChatLayout
             : Ui.Row("message", portrait, bubble).AlignLeft();
         return row.AlignTop().Gap(Space.Small).Add<ChatItemController>();
     }
+
+    private static ChatSmallItemController Notice() =>
+        Ui.Row("notice", Ui.Picture("avatar").Size(44), Ui.Caption("text").Verbatim().Fit())
+            .Add<ChatSmallItemController>();
 
     private static SceneObject KickList() =>
         Ui.Card("kick list",

@@ -23,6 +23,9 @@ public sealed class ChatScreen : BaseScreen
     /// <summary>The row for the local player's own.</summary>
     public required ChatItemController RightItemTemplate { get; init; }
 
+    /// <summary>The row for a notice. Votes are not announced in the chat, so none is ever drawn.</summary>
+    public required ChatSmallItemController SmallItemTemplate { get; init; }
+
     private bool IsKickListShown => Controls.KickController.Object.Active;
 
     public override object GetControls() => Controls;

@@ -3,9 +3,8 @@ namespace Vantorel.Screens;
 /// <summary>Keeps the small chat under the task list, in the room that the list leaves.</summary>
 public sealed class TasksChatController : Component
 {
-    // Room for one message under the longest list; no more of the deck hidden than need be under the shortest.
+    /// <summary>Room for one message, however long the task list grows.</summary>
     private const float MinHeight = 130;
-    private const float MaxHeight = 270;
 
     public RectNode? Tasks { get; init; }
 
@@ -18,7 +17,7 @@ public sealed class TasksChatController : Component
         if (Tasks is null || Chat is null)
             return;
 
-        Chat.Size = new Vector2(Tasks.Width, Math.Clamp(Rect.Height - Tasks.Height - Spacing, MinHeight, MaxHeight));
+        Chat.Size = new Vector2(Tasks.Width, Math.Max(Rect.Height - Tasks.Height - Spacing, MinHeight));
         Chat.AnchoredPosition = Chat.AnchoredPosition with { Y = -Tasks.Height - Spacing };
     }
 

@@ -92,7 +92,7 @@ public sealed partial class InventoryScreen : BaseScreen
         };
 
         RegisterEvent(GameEventType.ColorAssigned, OnColorAssigned);
-        RegisterEvent(GameEventType.BattleStart, _ => CloseIfOpen());
+        RegisterEvent(GameEventType.BattleStart, OnBattleStart);
     }
 
     // Also on the way back from the shop, where something may have been bought.
@@ -102,6 +102,8 @@ public sealed partial class InventoryScreen : BaseScreen
         InitPets();
         base.SubscribeEvents();
     }
+
+    private void OnBattleStart(GameEvent start) => CloseIfOpen();
 
     private void Pair(Toggle tab, SceneObject panel) => tab.Changed += isOn =>
     {

@@ -64,7 +64,7 @@ public sealed class MainMenuScreen : BaseScreen
 
     protected override void OnCloseButtonClicked() => Stage.QuitRequested = true;
 
-    private static IEnumerator CheckFirstRun()
+    private static IEnumerator checkFirstRun()
     {
         if (gameController.SaveData.NotFirst)
             yield break;
@@ -79,7 +79,7 @@ public sealed class MainMenuScreen : BaseScreen
 
     private static IEnumerator Departure(string eventName, Action leave)
     {
-        yield return CheckFirstRun();
+        yield return checkFirstRun();
         GameController.SendEvent(eventName);
         leave();
     }

@@ -1,4 +1,3 @@
-using Tamsel;
 using Vantorel.Battle;
 
 namespace Vantorel.Screens;
@@ -6,16 +5,12 @@ namespace Vantorel.Screens;
 /// <summary>The little sailors that stand for votes.</summary>
 internal static class VoterIcons
 {
-    public const float Size = 50;
+    private const float Size = 50;
 
-    /// <summary>Replaces what a row holds by one icon for each voter who is still aboard.</summary>
-    public static void Show(SceneObject row, IEnumerable<int> voterIds)
+    /// <summary>Adds a voter's icon to a row, unless the voter has left the ship.</summary>
+    public static void Add(SceneObject row, int voterId)
     {
-        row.DestroyAllChildren();
-        foreach (var id in voterIds)
-        {
-            if (BattleController.Players.Find(id) is { } voter)
-                row.Adopt(Ui.Picture("vote", ResourceManager.CharacterSmallIconGet(voter.ColorIndex)).Size(Size));
-        }
+        if (BattleController.Players.Find(voterId) is { } voter)
+            row.Adopt(Ui.Picture("vote", ResourceManager.CharacterSmallIconGet(voter.ColorIndex)).Size(Size));
     }
 }

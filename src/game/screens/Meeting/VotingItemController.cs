@@ -29,7 +29,10 @@ public sealed class VotingItemController : ControlsBehavior
         Controls.Voted.Object.Active = voting.Votes.ContainsKey(player.ID);
         Controls.Report.Object.Active = voting.ReporterId == player.ID;
         Controls.Votes.Active = voting.MyVoteCast;
-        VoterIcons.Show(Controls.Votes, voting.Votes.Where(vote => vote.Value == player.ID).Select(vote => vote.Key));
+        Controls.Votes.DestroyAllChildren();
+        foreach (var vote in voting.Votes.Where(vote => vote.Value == player.ID))
+            VoterIcons.Add(Controls.Votes, vote.Key);
+
         OnUpdate();
     }
 

@@ -46,7 +46,10 @@ public sealed partial class VotingScreen : BaseScreen
         }
 
         Controls.VotesSkipped.Active = Controls.SkippedLabel.Object.Active = meeting.MyVoteCast;
-        VoterIcons.Show(Controls.VotesSkipped, meeting.Skipped);
+        Controls.VotesSkipped.DestroyAllChildren();
+        foreach (var voterId in meeting.Skipped)
+            SkippedVotesAdd(voterId);
+
         Controls.GhostLabel.Object.Active = BattleController.IsDead;
         Controls.SkipButton.Object.Active = CanVote;
     }
@@ -96,6 +99,8 @@ public sealed partial class VotingScreen : BaseScreen
             ShowTimeLeft();
         }
     }
+
+    private void SkippedVotesAdd(int voterId) => VoterIcons.Add(Controls.VotesSkipped, voterId);
 
     private void Skip()
     {

@@ -8,7 +8,7 @@ namespace Vantorel.Screens;
 public sealed partial class TutorialPopupMain : ControlsBehavior
 {
     /// <summary>What the pages' texts and pictures are numbered, in reading order.</summary>
-    private static readonly int[] Numbers = [1, 3, 4, 5, 6, 7, 8];
+    private static readonly int[] numbers = [1, 3, 4, 5, 6, 7, 8];
 
     public ControlsClass Controls = null!;
 
@@ -77,15 +77,15 @@ public sealed partial class TutorialPopupMain : ControlsBehavior
         UpdateState();
     }
 
-    private static bool HasPage(int position) => position >= 0 && position < Numbers.Length;
+    private static bool HasPage(int position) => position >= 0 && position < numbers.Length;
 
     private Illustration? PictureOf(int position) =>
-        Sprites.SingleOrDefault(picture => picture.Name == $"tutorial_menu_pic{Numbers[position]}");
+        Sprites.SingleOrDefault(picture => picture.Name == $"tutorial_menu_pic{numbers[position]}");
 
     private void ShowTexts(int position)
     {
-        Controls.Header.Text = LocaleManager.Instance.GetString($"popup_main_header_P{Numbers[position]}");
-        Controls.Text.Text = LocaleManager.Instance.GetString($"popup_main_text_P{Numbers[position]}");
+        Controls.Header.Text = LocaleManager.Instance.GetString($"popup_main_header_P{numbers[position]}");
+        Controls.Text.Text = LocaleManager.Instance.GetString($"popup_main_text_P{numbers[position]}");
     }
 
     public sealed class ControlsClass

@@ -55,9 +55,6 @@ public static partial class Placing
     public static SceneObject AsRow(this SceneObject node) =>
         node.Set<StackLayout>(stack => stack.Direction = Axis.Horizontal);
 
-    public static SceneObject AsColumn(this SceneObject node) =>
-        node.Set<StackLayout>(stack => stack.Direction = Axis.Vertical);
-
     public static SceneObject Gap(this SceneObject node, float gap) => node.Find<GridLayout>() is not null
         ? node.Set<GridLayout>(grid => grid.Spacing = new Vector2(gap))
         : node.Set<StackLayout>(stack => stack.Spacing = gap);

@@ -53,9 +53,6 @@ public static partial class Placing
     public static SceneObject AlongBottom(this SceneObject node, float height, float margin = 0, float inset = 0) =>
         node.Bottom(margin).Height(height).Spanning(Axis.Horizontal, inset);
 
-    public static SceneObject AlongLeft(this SceneObject node, float width, float margin = 0, float inset = 0) =>
-        node.Left(margin).Width(width).Spanning(Axis.Vertical, inset);
-
     public static SceneObject AlongRight(this SceneObject node, float width, float margin = 0, float inset = 0) =>
         node.Right(margin).Width(width).Spanning(Axis.Vertical, inset);
 

@@ -7,10 +7,6 @@ public static partial class Ui
     public static SceneObject ScrollList(string name, params ReadOnlySpan<SceneObject> rows) =>
         Scroll(name, Column("content", rows).Gap(12));
 
-    /// <summary>A grid that scrolls, with as many columns as there is room for.</summary>
-    public static SceneObject ScrollGrid(string name, Vector2 cell, params ReadOnlySpan<SceneObject> cells) =>
-        Scroll(name, Grid("content", cell, 0, cells));
-
     /// <summary>Scrolls a column or a grid of the caller's own.</summary>
     public static SceneObject Scroll(string name, SceneObject content)
     {

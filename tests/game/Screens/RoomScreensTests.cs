@@ -35,7 +35,8 @@ public sealed class RoomScreensTests
         cleo.Shot("menus/rooms");
         cleo.AssertLegible();
 
-        cleo.Do(() => GameController.Instance.ScreenManager.FindGame.Controls.ImpostorDropdown.Value = 2);
+        cleo.Click("FindGameScreen.ImpostorDropdown");
+        cleo.Click("FindGameScreen.ImpostorDropdown.Popup.Object.Children[0].Children[3]");
         cleo.Click("FindGameScreen.RefreshButton");
         cleo.SeeGone("GameItem[1]", seconds: 1);
         LogRequests(cleo);

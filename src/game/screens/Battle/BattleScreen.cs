@@ -91,7 +91,7 @@ public sealed partial class BattleScreen : BaseScreen
         lastingEvents.Register(TaskStepStart, OnTaskStepStart);
         lastingEvents.Register(TaskAddRemove, OnTaskAddRemove);
         lastingEvents.Register(ResetTasks, _ => OnResetTasks());
-        lastingEvents.Register(RoomEnter, entry => ShowRoom(entry.RoomType));
+        lastingEvents.Register(RoomEnter, OnRoomEnter);
         lastingEvents.Register(RoomExit, OnRoomExit);
         lastingEvents.Register(PlayerDisconnected, OnPlayerDisconnected);
 
@@ -164,6 +164,8 @@ public sealed partial class BattleScreen : BaseScreen
         if (BattleController.RoomInfo?.State != RoomState.Ended)
             Controls.AchieveBadge.Show();
     }
+
+    private void OnRoomEnter(GameEvent entry) => ShowRoom(entry.RoomType);
 
     private void OnRoomExit(GameEvent exit)
     {

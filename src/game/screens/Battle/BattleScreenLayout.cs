@@ -17,7 +17,7 @@ internal static class BattleScreenLayout
             Ui.Icon("death", Icon.Skull).Inactive(),
             Progress().TopLeft(Margin, Margin),
             TasksAndChat()
-                .Size(ListWidth + TabRoom + Margin, 460).TopLeft(0, 2 * Margin + ProgressHeight),
+                .Size(ListWidth + TabRoom + Margin, 510).TopLeft(0, 2 * Margin + ProgressHeight),
             Ui.Heading("room").Size(560, 72).Top(Margin),
             Ui.Text("log", TextSize.Least).Verbatim().AlignBottom().Size(760, 300).Bottom(Space.Medium),
             CaptionedButton("map", Icon.Map, Tone.Gold).TopRight(196, Space.Medium),

@@ -1,6 +1,7 @@
 using Tamsel;
 using Tamsel.UI;
 using Vantorel.Battle;
+using Vantorel.Battle.Player;
 
 namespace Vantorel.Screens;
 
@@ -113,7 +114,7 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
             return;
 
         foreach (var (text, sender) in unread)
-            Template.Copy(ItemTemplate.Object, Scroll.Content.Object).Get<ChatItem>().Set(text, sender);
+            AddMessage(text, sender);
 
         TopLabel.Object.Active = false;
         Scroll.ScrollToBottom();
@@ -123,6 +124,9 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
             blink = StartRoutine(Blink());
         }
     }
+
+    private void AddMessage(string text, PlayerData sender) =>
+        Template.Copy(ItemTemplate.Object, Scroll.Content.Object).Get<ChatItem>().Set(text, sender);
 
     // The task list takes its height in one frame, and this panel what is left in the next.
     private IEnumerator FollowTaskList()

@@ -111,6 +111,16 @@ public sealed class ShopTests
         anna.Click("InventoryScreen.ButtonShop");
         anna.Buy(ItemType.ConstructionHelm);
         anna.Buy(ItemType.Paperhead);
+        anna.Point(anna.Where("ShopScreen.Scroll"));
+        anna.Wheel(10);
+        crew.Fleet.Wait(1);
+        foreach (var (arrow, offset) in new[] { ("ButtonDown", 76), ("ButtonDown", 226), ("ButtonUp", 76) })
+        {
+            anna.Click($"ShopScreen.{arrow}");
+            crew.Fleet.Wait(0.5);
+            Assert.Equal(offset, anna.Ask(() => ((ScrollView)ControlPath.Find("ShopScreen.Scroll")!).Offset.Y), 0.5);
+        }
+
         anna.Choose(ItemType.BlackHat);
         anna.Choose(ItemType.PetShark);
         Assert.Equal("black-hat pet", anna.Ask(() => Preview()));
@@ -121,6 +131,13 @@ public sealed class ShopTests
         Assert.Equal("paperhead", anna.Ask(() => Preview()));
         Assert.False(anna.Shows("ShopScreen.ButtonBuy"));
         anna.Click("ShopScreen.CloseButton");
+
+        foreach (var (tile, hat) in new[] { (0, "construction-helm"), (1, "paperhead") })
+        {
+            anna.Click($"InventoryScreenItem[{tile}]");
+            crew.Fleet.Until(() => boris.HatOn(0) == hat);
+            Assert.Equal(hat, anna.Ask(() => Preview()));
+        }
 
         // The chest is shut before the server has answered.
         anna.Do(() =>

@@ -7,5 +7,5 @@ public sealed record TaskPlan
 
     public SabotageType Repairs { get; init; } = SabotageType.None;
 
-    public required StepPlan[] Steps { get; init; }
+    public required PropPlan[] Steps { get; init; }
 }

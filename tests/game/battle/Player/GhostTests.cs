@@ -16,7 +16,7 @@ public sealed class GhostTests
         using var crew = Crew.InBattle(4, impostors: 0);
         var (killer, victim, witness, second) = (crew[0], crew[1], crew[2], crew[3]);
         killer.Do(() => BattleController.RoomSettings.KillDelaySeconds = 8);
-        crew.All.ToList().ForEach(game => game.Do(() => BattleController.RoomInfo!.MinPlayers = 2));
+        Array.ForEach(crew.All, game => game.Do(() => BattleController.RoomInfo!.MinPlayers = 2));
         victim.PlaceAt(InTheMess);
         witness.PlaceAt(InTheMess + new Vector2(2, 3));
         second.PlaceAt(RoomType.m1_room1);
@@ -47,7 +47,9 @@ public sealed class GhostTests
         victim.Click(Emotion);
         crew.Fleet.Wait(0.4);
         Assert.Equal((1, 0), (victim.EmotionCount, witness.EmotionCount));
+        Array.ForEach(crew.All, game => game.Do(() => Lookout.Sailor(1).SoundSource.Stop()));
         victim.Key(Key.W, 0.4);
+        Assert.Equal([victim], crew.All.Where(game => game.Ask(() => Lookout.Sailor(1).SoundSource.IsPlaying)));
         victim.Shot("CharacterController-ghost");
 
         // Through the walls of the mess and the laboratory, as far as the hull.
@@ -68,5 +70,17 @@ public sealed class GhostTests
         killer.See("VotingScreen");
         Assert.False(killer.Shows(KillButton) || killer.Shows("FP_Joystick"));
         Assert.Equal(1, witness.Ask(() => BattleController.PlayerData.ReportsLeft));
+    }
+
+    [Fact]
+    public void A_victim_rises_even_if_the_end_of_a_meeting_has_cleared_the_corpse_away()
+    {
+        using var crew = Crew.InFreePlay(dev: true);
+        var anna = crew.Host;
+        anna.Key(Key.T);
+        anna.Do(() => GameEvents.Raise(GameEventType.VoteEnded));
+        crew.Fleet.Wait(3);
+
+        Assert.True(anna.Ask(() => BattleController.Player.Visual.Animator.Ghost && !BattleController.IsPaused));
     }
 }

@@ -1,5 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.UI.Minigames;
+using Vantorel.Battle.UI.Minigames.T5_2;
+using Vantorel.Battle.UI.Minigames.T9_1;
 using Vantorel.Screens;
 
 namespace Vantorel.Tests.Battle.Minigames;
@@ -52,6 +54,72 @@ public class InterruptedGameTests : InterfaceTest
         Reopen(game);
 
         Assert.Equal((shelf, false, false), (cheese.Position, game.Blocker.Active, game.TaskFailed.Active));
+    }
+
+    [Fact]
+    public void A_fossil_whose_last_bones_are_still_sliding_wins_no_closed_game()
+    {
+        var game = Open<MinigameT9_1>(SkeletonLayout.Build());
+        foreach (var part in game.Parts)
+        {
+            part.Object.Position = game.PlaceOf(part).Position;
+            Assert.True(game.Snap(part));
+        }
+
+        game.Object.Active = false;
+        Seconds(1);
+
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_switch_that_had_no_time_to_spring_back_can_be_pressed_again()
+    {
+        var game = Open<Minigame_T5_2>(PipesLayout.Build());
+        ClickOn(game.Button.Object);
+        Assert.False(game.Button.Interactable);
+
+        Reopen(game);
+
+        Assert.True(game.Button is { Interactable: true, IsOn: false });
+    }
+
+    [Fact]
+    public void The_barrel_that_blinked_last_does_not_come_back_as_a_ninth()
+    {
+        var game = Open<Minigame_T5_1>(BarrelsLayout.Build());
+        Seconds(0.6);
+        game.Barrels.Set(BarrelsController.Count - 1);
+        game.Barrels.Move(toLeft: true);
+
+        Reopen(game);
+        Seconds(0.6);
+        game.Barrels.Set(0);
+        game.Barrels.Move(toLeft: false);
+
+        Assert.Equal(BarrelsController.Count, game.Barrels.Object.FindBelow<Image>().Count);
+    }
+
+    [Fact]
+    public void A_finished_burger_is_taken_apart_when_it_is_asked_for_again()
+    {
+        var game = Open<BurgerMiniGameBehaviour>(BurgerLayout.Build());
+        var plate = game.Object.FindBelow<Plate>()[0].Object.Position;
+        var layers = game.Object.FindBelow<ItemDragHandler>();
+        for (var serving = 0; serving < 2; serving++)
+        {
+            foreach (var shelf in layers.Select(layer => layer.Object.Position))
+            {
+                PressAt(shelf.X, shelf.Y);
+                MoveTo(plate.X, plate.Y);
+                Release();
+            }
+
+            Reopen(game);
+            Frames();
+        }
+
+        Assert.Equal([true, true], reports);
     }
 
     [Theory]

@@ -1,7 +1,4 @@
 namespace Vantorel.Battle.Map;
 
 /// <summary>One step of a task, counted from 0, and its spot.</summary>
-public sealed record BuiltStep(TaskPlan Task, int Index, BuiltSpot Spot)
-{
-    public PropPlan Plan => Task.Steps[Index];
-}
+public sealed record BuiltStep(TaskPlan Task, int Index, BuiltSpot Spot);

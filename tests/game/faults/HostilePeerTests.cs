@@ -1,4 +1,5 @@
 using Vantorel.Battle;
+using Vantorel.Battle.Map;
 using Vantorel.Tests.Battle;
 using static Vantorel.GameEventType;
 
@@ -7,57 +8,76 @@ namespace Vantorel.Tests.Faults;
 /// <summary>Two honest players, and a third in their room who sends whatever the relay lets through.</summary>
 public sealed class HostilePeerTests
 {
-    private const int Volleys = 60;
-    private const int FramesPerVolley = 5;
+    private const int Volleys = 40;
+    private const int FramesPerVolley = 8;
+
+    /// <summary>Any player's word for these counts, and would soon leave no battle to disturb.</summary>
+    private static readonly GameEventType[] Decisive = [BattleEnd, TaskDone];
 
     [Fact]
-    public void A_guest_spoils_neither_the_lobby_nor_the_battle_nor_a_meeting() => Seeds.Play(3, Launch, (crew, random) =>
+    public void As_a_guest_or_as_the_host_it_spoils_neither_lobby_nor_battle_nor_meeting() =>
+        Seeds.Play(2, Launch, (crew, random) =>
+        {
+            AsGuest(crew, random);
+            AsHostWhoDeals(crew, random);
+            AsHostWhoLeaves(crew, random);
+        });
+
+    private static void AsGuest(Crew crew, Random random)
     {
-        var (honest, intruder) = (crew.All[..2], crew[2]);
         var code = crew.Host.CreateRoom(twoPlayers: true);
         crew[1].JoinByCode(code);
-        Board(intruder, code);
-        crew.SetRules(voting: 10);
-
+        Board(crew[2], code);
         Bombard(crew, random);
-        foreach (var game in honest)
-        {
-            Assert.True(game.Shows("PreBattleScreen"), game.Situation);
-            game.AssertWalks();
-        }
+        AssertOnTheQuay(crew);
 
-        crew.Host.Do(() => BattleController.RoomSettings.ShortTasks = 4);
-        crew.SetRules(voting: 10);
+        crew.SetRules(voting: 15);
         crew.Host.Click("PreBattleScreen.StartButton");
+        Bombard(crew, random, spared: [.. Decisive, VotingStart, Kill]);
+        Bombard(crew, random, spared: [.. Decisive, VotingStart, Kill]);
 
-        // Any player's word ends a battle, so that one is kept for the last.
-        Bombard(crew, random, spared: [BattleEnd, TaskDone, VotingStart, Kill]);
-        Bombard(crew, random, spared: [BattleEnd, TaskDone, VotingStart]);
         crew.Host.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
+        crew[1].See("VotingScreen");
         Bombard(crew, random, spared: [BattleEnd]);
         Finish(crew, random);
-    });
+    }
 
-    [Fact]
-    public void A_host_leaves_nobody_stranded() => Seeds.Play(3, Launch, (crew, random) =>
+    private static void AsHostWhoDeals(Crew crew, Random random)
     {
-        var (honest, intruder) = (crew.All[..2], crew[2]);
-        Board(intruder, code: null);
-        var code = intruder.Ask(() => Intruder.Room);
-        Array.ForEach(honest, game => game.JoinByCode(code));
-
+        JoinTheIntruder(crew);
         Bombard(crew, random, spared: [BattleStart]);
-        Array.ForEach(honest, game => Assert.True(game.Shows("PreBattleScreen"), game.Situation));
+        AssertOnTheQuay(crew);
 
-        intruder.Do(() =>
+        crew[2].Do(() =>
         {
-            for (var id = 0; id < 3; id++)
-                Intruder.Send(GameEvent.BattleStart(new() { Tasks = Crew.EasyTasks, IsImpostor = id == 0, Impostors = [0] }, id));
+            foreach (var id in (int[])[0, 1, 2])
+                Intruder.Send(GameEvent.BattleStart(new() { Tasks = Crew.EasyTasks, IsImpostor = id == 0 }, id));
         });
-        Bombard(crew, random, spared: [BattleEnd, TaskDone, VotingEnd]);
-        Bombard(crew, random, spared: [BattleEnd]);
+        Bombard(crew, random, spared: [.. Decisive, VotingEnd, VotingStart]);
+        Bombard(crew, random, spared: [.. Decisive]);
         Finish(crew, random);
-    });
+    }
+
+    /// <summary>The room passes to an honest player, with whatever rules and hands the intruder left in it.</summary>
+    private static void AsHostWhoLeaves(Crew crew, Random random)
+    {
+        JoinTheIntruder(crew);
+        Bombard(crew, random, spared: [BattleStart]);
+        crew[2].Do(() => Intruder.Leave());
+        crew.Host.Click("PreBattleScreen.StartButton");
+        Array.ForEach(Honest(crew), game => game.See("BattleScreen"));
+        Homecoming.AllFindTheWayBack(Honest(crew));
+
+        JoinTheIntruder(crew);
+        crew[2].Do(() => Intruder.Send(GameEvent.BattleStart(new() { Tasks = Crew.EasyTasks }, targetId: 2)));
+        crew.Fleet.Wait(0.1);
+        crew[2].Do(() => Intruder.Leave());
+        crew.Host.Click("PreBattleScreen.StartButton");
+        crew.Host.ReachMainMenu();
+        Homecoming.AllFindTheWayBack(Honest(crew));
+    }
+
+    private static RunningGame[] Honest(Crew crew) => crew.All[..2];
 
     private static Crew Launch()
     {
@@ -77,35 +97,54 @@ public sealed class HostilePeerTests
         intruder.Until(() => Intruder.Id != GamePeerClient.NoID);
     }
 
+    private static void JoinTheIntruder(Crew crew)
+    {
+        Board(crew[2], code: null);
+        var code = crew[2].Ask(() => Intruder.Room);
+        Array.ForEach(Honest(crew), game => game.JoinByCode(code));
+    }
+
+    /// <summary>Sends frames of all kinds but those spared, while the honest players go on playing.</summary>
     private static void Bombard(Crew crew, Random random, params GameEventType[] spared)
     {
-        var (honest, intruder) = (crew.All[..2], crew[2]);
-        var forger = new Forger(random, intruder.Ask(() => Intruder.Id), [.. honest.Select(game => game.Id)]);
+        var forger = new Forger(random, crew[2].Ask(() => Intruder.Id), [.. Honest(crew).Select(game => game.Id)]);
         for (var volley = 0; volley < Volleys; volley++)
         {
             byte[][] frames = [.. Enumerable.Range(0, FramesPerVolley).Select(_ => forger.Frame(spared))];
-            intruder.Do(() => Array.ForEach(frames, Intruder.Send));
+            crew[2].Do(() => Array.ForEach(frames, Intruder.Send));
             crew.Fleet.Wait(random.Either(0.02, 0.1, 0.5));
-            foreach (var game in honest)
+            foreach (var game in Honest(crew))
             {
                 var whim = random.Next();
                 game.Do(() => new Deckhand(whim).Act());
-                Assert.False(game.Ask(() => Hands.IsCutOff), game.Situation);
+                Assert.False(game.Ask(() => Hands.IsCutOff), game.Name);
             }
+        }
+
+        crew.Host.Glance();
+    }
+
+    private static void AssertOnTheQuay(Crew crew)
+    {
+        foreach (var game in Honest(crew))
+        {
+            Assert.True(game.Shows("PreBattleScreen") && !game.Ask(() => BattleController.IsDead), game.Situation);
+            game.AssertWalks();
         }
     }
 
-    /// <summary>With the intruder gone, the others play what is left of the battle to its result.</summary>
+    /// <summary>With the intruder gone, no door stays shut and the others play the battle to its result.</summary>
     private static void Finish(Crew crew, Random random)
     {
-        var (honest, intruder) = (crew.All[..2], crew[2]);
         if (random.OneIn(2))
             Bombard(crew, random);
 
-        intruder.Do(() => Intruder.Leave());
-        var voyage = new Voyage(honest, random);
+        crew[2].Do(() => Intruder.Leave());
+        crew.Host.Until(() => Scenes.FindAll<DoorController>().TrueForAll(door => door.IsOpen));
+
+        var voyage = new Voyage(Honest(crew), random);
         voyage.PlayToTheEnd();
         Assert.Empty(voyage.CutOff);
-        Homecoming.AllFindTheWayBack(honest);
+        Homecoming.AllFindTheWayBack(Honest(crew));
     }
 }

@@ -44,7 +44,9 @@ public sealed class RandomInputTests
                     game.Click(point);
                     break;
                 case 9:
-                    game.Do(() => ClickTwice(point));
+                    game.Do(() => Hands.Tap(point));
+                    game.Do(() => Hands.Tap(point));
+                    game.Driver.Step();
                     break;
                 case 10 or 11 or 12:
                     game.Drag(point, random.OnScreen() * 1.2f - Screen.Size * 0.1f, random.Between(0, 0.3));
@@ -73,6 +75,7 @@ public sealed class RandomInputTests
             Assert.Empty(game.Errors);
         }
 
+        game.Glance();
         game.Do(() => Input.ReleaseAll());
     }
 
@@ -102,16 +105,6 @@ public sealed class RandomInputTests
 
         // By place, not by what lies on top: that may be gone when the press comes.
         return shunned.Any(button => button.Object.IsShown && button.Rect.Contains(point)) ? Vector2.Zero : point;
-    }
-
-    private static void ClickTwice(Vector2 point)
-    {
-        Input.MovePointer(point);
-        for (var click = 0; click < 2; click++)
-        {
-            Input.PressPointer();
-            Input.ReleasePointer();
-        }
     }
 
     /// <summary>Chance alone would seldom walk as far as a task, a vent or a dummy.</summary>

@@ -24,8 +24,9 @@ public sealed partial class BattleController
         var queue = peerClient.MessageQueue;
         lock (queue)
         {
-            while (queue.TryDequeue(out var received))
+            while (queue.TryPeek(out var received) && !MustWait(received))
             {
+                queue.Dequeue();
                 lastHeardTime = Clock.Time;
                 try
                 {
@@ -39,6 +40,10 @@ public sealed partial class BattleController
         }
     }
 
+    /// <summary>A device that lags is still revealing the roles when the others' battle is under way.</summary>
+    private bool MustWait(GameEvent received) =>
+        isBoarding && (BelongsAboard(received.Type) || received.Type is TaskDone or PlayerDisconnected);
+
     private void Receive(GameEvent received)
     {
         if (received.Type is TaskAddRemove or TaskDone)
@@ -51,7 +56,7 @@ public sealed partial class BattleController
         if (received.Type < Networking)
             throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
 
-        if (IsOutOfRange(received) || IsOutOfDate(received))
+        if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received))
             return;
 
         DropStrayValues(received);
@@ -68,12 +73,24 @@ public sealed partial class BattleController
         _ => false,
     };
 
+    private static bool BelongsAboard(GameEventType kind) => kind
+        is Kill or KillTeleport or MoveInOutVent or CamerasWatching or Sabotage or SabotagesClear or DoorsOpenClose
+        or VotingStart or VoteCast or VotingEnd or BattleEnd or ResetTasks or ImpostorChangeAdmin;
+
+    /// <summary>Whether the event is of a battle and finds this player on the quay, or deals a second hand.</summary>
+    private bool IsOutOfPlace(GameEvent received) => received.Type == BattleStart
+        ? dealtRoles.ContainsKey(received.TargetID)
+        : BelongsAboard(received.Type) && !dealtRoles.ContainsKey(MyID);
+
     /// <summary>Whether the event crossed another on the wire that has already settled the matter here.</summary>
     private bool IsOutOfDate(GameEvent received) => received.Type switch
     {
         Kill or Sabotage or VotingStart or VoteCast when Room.State == RoomState.Ended => true,
-        Kill => players.Find(received.TargetID) is { IsDead: true },
-        VotingEnd => voting is null,
+        Kill => players.Find(received.TargetID) is null or { State: PlayerState.Dead or PlayerState.VotedOut }
+            || players.Find(received.SourceID) is null or { State: PlayerState.VotedOut },
+        VoteCast or VotingEnd => voting is null,
+        Kick or ImpostorChangeAdmin => !players.PlayerDataExists(received.TargetID),
+        ChatMessage or MoveInOutVent => !players.PlayerDataExists(received.SourceID),
         _ => false,
     };
 
@@ -86,12 +103,6 @@ public sealed partial class BattleController
         if (received.CharacterVisualInfo is { } outfit)
             KeepKnownItems(outfit, instead: ItemType.UnSet);
 
-        if (received.RoomSettings is { } settings)
-        {
-            if (!float.IsFinite(settings.PlayerSpeed) || settings.PlayerSpeed <= 0)
-                settings.PlayerSpeed = roomSettings.PlayerSpeed;
-            if (!float.IsFinite(settings.KillDelaySeconds) || settings.KillDelaySeconds < 0)
-                settings.KillDelaySeconds = roomSettings.KillDelaySeconds;
-        }
+        received.RoomSettings?.KeepWithinLimits(instead: roomSettings);
     }
 }

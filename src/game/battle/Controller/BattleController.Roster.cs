@@ -86,6 +86,9 @@ public sealed partial class BattleController
         var player = Spawn(joined.SourceID, joined.UserData!);
         roomChangedRequestTime = Clock.Time;
         players.PlayerUpdate(player.ID);
+
+        // The dealing can overtake a slow player's greeting.
+        player.IsImpostor = dealtRoles.GetValueOrDefault(player.ID);
         if (IsPlace(joined.Vector))
             player.CharacterController.Teleport(new Vector2(joined.Vector.X, joined.Vector.Y));
 

@@ -9,11 +9,21 @@ public sealed partial class BattleController
     private const float BoardingSeconds = 1;
     private const string BattleStartEvent = "ev_battlestart";
 
+    /// <summary>How long after the first hand this player's own may still come.</summary>
+    private const float DealingSeconds = 5;
+
+    /// <summary>Whether each player who was dealt a hand is an impostor.</summary>
+    private readonly Dictionary<int, bool> dealtRoles = [];
+
     /// <summary>True from the local player's start until the role reveal is over.</summary>
     private bool isBoarding;
 
     private void OnBattleStartRequested()
     {
+        // A player who has just become host may still see the start button of a battle that was dealt already.
+        if (tasks.Count > 0)
+            return;
+
         IndexTasks();
         var dealer = new Dealer(tasks.Values.Select(task => task.Data), roomSettings);
         foreach (var (playerId, hand) in dealer.Deal([.. players.Data.Select(each => each.ID)], Room.MaxImpostors))
@@ -37,8 +47,12 @@ public sealed partial class BattleController
         var hand = start.UserStartData!;
         var isOwn = start.TargetID == MyID;
         isBoarding |= isOwn;
+        dealtRoles[start.TargetID] = hand.IsImpostor;
         if (tasks.Count == 0)
+        {
             IndexTasks();
+            this.Delay(DealingSeconds, LeaveUnlessDealt);
+        }
 
         if (isOwn && !IsSingleMode)
         {
@@ -66,6 +80,13 @@ public sealed partial class BattleController
         isBoarding = false;
         timeStarted = Clock.Time;
         TutorialPopupShow(IsImpostor ? PopupType.P2_1 : PopupType.P1_1);
+    }
+
+    /// <summary>A host can drop out halfway through the dealing.</summary>
+    private void LeaveUnlessDealt()
+    {
+        if (!dealtRoles.ContainsKey(MyID) && !isLeaving)
+            LeaveWith(Locale.you_were_disconnected);
     }
 
     private void MarkImpostors(int[] ids)

@@ -37,7 +37,16 @@ public sealed class RoomController : EventsAwareBehavior, ITriggerListener
 
     private void OnDoorsOpenClose(GameEvent order)
     {
-        if (order.RoomType == Room)
-            doors.ForEach(door => door.IsOpen = order.Bool);
+        if (order.RoomType != Room)
+            return;
+
+        SetDoors(open: order.Bool);
+
+        // Whoever shut them may be gone before it is time to open them.
+        StopRoutines();
+        if (!order.Bool)
+            this.Delay(BattleController.SabotageDurationDoors, () => SetDoors(open: true));
     }
+
+    private void SetDoors(bool open) => doors.ForEach(door => door.IsOpen = open);
 }

@@ -7,6 +7,7 @@ public sealed class Auth : Component
 {
     // Set only once the record was read: a record that we could not read must never be overwritten.
     private string? userDB;
+    private GuestRecord? backup;
 
     public required IIdentityService Identity { get; init; }
     public required IGuestDatabase Database { get; init; }
@@ -56,6 +57,32 @@ public sealed class Auth : Component
             _ = Database.Write(userDB, new GuestRecord(Root.SaveData.MUID, Root.SaveData.MAuthKey));
     }
 
+    /// <summary>
+    /// After a failed login: when the device's guest is a damaged copy of the backup's, logs in with the backup's, and
+    /// stores that only if it works.
+    /// </summary>
+    public IEnumerator LoginFromBackup()
+    {
+        var save = Root.SaveData;
+        var stored = new GuestRecord(save.MUID, save.MAuthKey);
+        if (backup is null || backup == stored)
+            yield break;
+
+        // Another guest altogether may be sound, with a server that was away for a moment.
+        if (backup.Id != stored.Id && backup.Key != stored.Key && stored.Key is not null)
+            yield break;
+
+        yield return Root.ServerClient.Login(backup);
+        if (Root.ServerClient.UID is not null)
+            TakeOver(backup);
+    }
+
+    private static void TakeOver(GuestRecord guest)
+    {
+        (Root.SaveData.MUID, Root.SaveData.MAuthKey) = guest;
+        Root.SaveUserData();
+    }
+
     private IEnumerator gamesSignIn(Action<Task<IdentityUser>> signInStarted)
     {
         var authCode = Identity.Authenticate();
@@ -76,11 +103,9 @@ public sealed class Auth : Component
             yield break;
         }
 
-        if (Root.SaveData.MUID is null && read.Result is { Id.Length: > 0, Key.Length: > 0 } guest)
-        {
-            (Root.SaveData.MUID, Root.SaveData.MAuthKey) = guest;
-            Root.SaveUserData();
-        }
+        backup = read.Result is { Id.Length: > 0, Key.Length: > 0 } whole ? whole : null;
+        if (Root.SaveData.MUID is null && backup is not null)
+            TakeOver(backup);
 
         userDB = userId;
         IsAuthenticated = true;

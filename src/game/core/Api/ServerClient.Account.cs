@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Vantorel.Platform;
 
 namespace Vantorel;
 
@@ -41,9 +42,12 @@ public sealed partial class ServerClient
     }
 
     /// <summary>Trades the guest's credentials for the id and key that every action carries.</summary>
-    public IEnumerator Login(Action<string>? errorCallback = null) => Exchange(
+    public IEnumerator Login(Action<string>? errorCallback = null) =>
+        Login(new GuestRecord(gameController.SaveData.MUID, gameController.SaveData.MAuthKey), errorCallback);
+
+    public IEnumerator Login(GuestRecord guest, Action<string>? errorCallback = null) => Exchange(
         "get_profile.php",
-        () => new { sn = platform, muid = gameController.SaveData.MUID, mauth_key = gameController.SaveData.MAuthKey },
+        () => new { sn = platform, muid = guest.Id, mauth_key = guest.Key },
         reply => (Id: reply.RequiredText("uid"), Key: reply.RequiredText("auth_key")),
         user => (uid, authKey) = user,
         errorCallback);

@@ -3,6 +3,15 @@ namespace Vantorel;
 /// <summary>The rules that a room's host can tune before a battle.</summary>
 public sealed class RoomSettings : IBinarySerializable
 {
+    public const float LeastPlayerSpeed = 0.5f;
+    public const float MostPlayerSpeed = 3;
+    public const int MostCooldownSeconds = 60;
+    public const int MostDiscussSeconds = 30;
+    public const int MostVoteSeconds = 300;
+    public const int MostCommonTasks = 1;
+    public const int MostLongTasks = 3;
+    public const int MostShortTasks = 5;
+
     public RoomSettings() => Reset();
 
     /// <summary>How far a kill reaches.</summary>
@@ -39,6 +48,23 @@ public sealed class RoomSettings : IBinarySerializable
         CommonTasks = 1;
         LongTasks = 1;
         ShortTasks = 2;
+    }
+
+    /// <summary>Replaces the rules that no battle could be played by.</summary>
+    public void KeepWithinLimits(RoomSettings instead)
+    {
+        if (PlayerSpeed is not (>= LeastPlayerSpeed and <= MostPlayerSpeed))
+            PlayerSpeed = instead.PlayerSpeed;
+        if (KillDelaySeconds is not (>= 0 and <= MostCooldownSeconds))
+            KillDelaySeconds = instead.KillDelaySeconds;
+        if (ReportDelaySeconds > MostCooldownSeconds)
+            ReportDelaySeconds = instead.ReportDelaySeconds;
+        if (DiscussDurationSeconds > MostDiscussSeconds)
+            DiscussDurationSeconds = instead.DiscussDurationSeconds;
+        if (VoteDurationSeconds > MostVoteSeconds)
+            VoteDurationSeconds = instead.VoteDurationSeconds;
+        if (CommonTasks > MostCommonTasks || LongTasks > MostLongTasks || ShortTasks > MostShortTasks)
+            (CommonTasks, LongTasks, ShortTasks) = (instead.CommonTasks, instead.LongTasks, instead.ShortTasks);
     }
 
     public void Serialize(BinaryWriter writer)

@@ -78,6 +78,8 @@ public sealed partial class GameController
 
         yield return ServerClient.Login(NoteFailure);
         if (ServerClient.UID is null)
+            yield return Auth.LoginFromBackup();
+        if (ServerClient.UID is null)
             Log($"Login failed\nmuid: {SaveData.MUID}\n{failure}");
     }
 

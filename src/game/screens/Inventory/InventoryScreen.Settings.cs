@@ -1,4 +1,5 @@
 using Vantorel.Battle;
+using static Vantorel.RoomSettings;
 
 namespace Vantorel.Screens;
 
@@ -14,37 +15,37 @@ public sealed partial class InventoryScreen
         var seconds = Locale.InventoryScreen__s;
 
         Controls.GameEmergencyCooldown.Init(Rule(
-            () => Locale.InventoryScreen_report_cooldown, min: 10, max: 60, step: 5,
+            () => Locale.InventoryScreen_report_cooldown, min: 10, max: MostCooldownSeconds, step: 5,
             () => roomSettings.ReportDelaySeconds, value => roomSettings.ReportDelaySeconds = (ushort)value, seconds));
         Controls.GameDiscussionTime.Init(Rule(
-            () => Locale.InventoryScreen_discussion_time, min: 0, max: 30, step: 15,
+            () => Locale.InventoryScreen_discussion_time, min: 0, max: MostDiscussSeconds, step: 15,
             () => roomSettings.DiscussDurationSeconds, value => roomSettings.DiscussDurationSeconds = (ushort)value,
             seconds));
         Controls.GameVotingTime.Init(Rule(
-            () => Locale.InventoryScreen_voting_time, min: 0, max: 300, step: 15,
+            () => Locale.InventoryScreen_voting_time, min: 0, max: MostVoteSeconds, step: 15,
             () => roomSettings.VoteDurationSeconds, value => roomSettings.VoteDurationSeconds = (ushort)value,
             seconds));
         Controls.GamePlayerSpeed.Init(Rule(
-            () => Locale.InventoryScreen_player_speed, min: 0.5f, max: 3, step: 0.25f,
+            () => Locale.InventoryScreen_player_speed, min: LeastPlayerSpeed, max: MostPlayerSpeed, step: 0.25f,
             () => roomSettings.PlayerSpeed, value => roomSettings.PlayerSpeed = value));
         Controls.GameKillCooldown.Init(Rule(
-            () => Locale.InventoryScreen_kill_cooldown, min: 10, max: 60, step: 2.5f,
+            () => Locale.InventoryScreen_kill_cooldown, min: 10, max: MostCooldownSeconds, step: 2.5f,
             () => roomSettings.KillDelaySeconds, value => roomSettings.KillDelaySeconds = value, seconds));
         Controls.GameKillDistance.Init(Rule(
             () => Locale.InventoryScreen_kill_distance, min: 0, max: 2, step: 1,
             () => (int)roomSettings.KillDistance, value => roomSettings.KillDistance = Reach(value),
             describe: value => Reach(value).ToLocalizedString()));
         Controls.GameCommonTasks.Init(Rule(
-            () => Locale.InventoryScreen_common_tasks, min: 1, max: 1, step: 1,
+            () => Locale.InventoryScreen_common_tasks, min: 1, max: MostCommonTasks, step: 1,
             () => roomSettings.CommonTasks, value => roomSettings.CommonTasks = (int)value));
         Controls.GameLongTasks.Init(Rule(
-            () => Locale.InventoryScreen_long_tasks, min: 1, max: 3, step: 1,
+            () => Locale.InventoryScreen_long_tasks, min: 1, max: MostLongTasks, step: 1,
             () => roomSettings.LongTasks, value => roomSettings.LongTasks = (int)value));
         Controls.GameShortTasks.Init(Rule(
-            () => Locale.InventoryScreen_short_tasks, min: 1, max: 5, step: 1,
+            () => Locale.InventoryScreen_short_tasks, min: 1, max: MostShortTasks, step: 1,
             () => roomSettings.ShortTasks, value => roomSettings.ShortTasks = (int)value));
 
-        static RoomSettings.KillDistanceEnum Reach(float value) => (RoomSettings.KillDistanceEnum)(int)value;
+        static KillDistanceEnum Reach(float value) => (KillDistanceEnum)(int)value;
     }
 
     private SettingItemInfo Rule(

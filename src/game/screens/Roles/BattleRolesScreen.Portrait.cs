@@ -68,7 +68,7 @@ public sealed partial class BattleRolesScreen
             1 => (Controls.Impostors1, Controls.Impostors1Visual),
             2 => (Controls.Impostors2, Controls.Impostors2Visual),
             3 => (Controls.Impostors3, Controls.Impostors3Visual),
-            4 => (Controls.Impostors4, Controls.Impostors4Visual),
+            >= 4 => (Controls.Impostors4, Controls.Impostors4Visual),
             _ => throw new InvalidOperationException("Impostors allcount"),
         };
         foreach (var each in Controls.Impostors.Children)

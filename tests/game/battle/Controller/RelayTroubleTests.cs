@@ -64,7 +64,7 @@ public sealed class RelayTroubleTests
         var playing = Task.Run(() => Play(relay, script));
 
         var anna = CreateRoom(fleet);
-        string[] refusals = ["wrong eventType: Pause", "Task not found m1_task5_3", "Controller not found: 99"];
+        string[] refusals = ["wrong eventType: Pause", "Task not found m1_task5_3"];
         Array.ForEach(refusals, anna.ExpectError);
         anna.Until(() => BattleController.RoomSettings.LongTasks == 3);
         fleet.Wait(0.5);

@@ -57,8 +57,9 @@ internal sealed class Forger(Random random, int sender, int[] victims)
             PlayerSpeed = Real(),
             KillDelaySeconds = Real(),
             KillDistance = Any<RoomSettings.KillDistanceEnum>(),
-            DiscussDurationSeconds = (ushort)Number(),
-            VoteDurationSeconds = (ushort)Number(),
+            DiscussDurationSeconds = Seconds(),
+            VoteDurationSeconds = Seconds(),
+            ReportDelaySeconds = Seconds(),
             CommonTasks = Number(),
             LongTasks = Number(),
             ShortTasks = Number(),
@@ -68,6 +69,8 @@ internal sealed class Forger(Random random, int sender, int[] victims)
     private int Somebody() => random.Either([.. victims, sender, 9, GameEvent.EmptyID, byte.MaxValue]);
 
     private int Number() => random.Either(0, 1, random.Next(16), random.Next(256));
+
+    private ushort Seconds() => random.Either<ushort>(0, 1, 5, ushort.MaxValue);
 
     private float Real() => random.Either(
         0, random.NextSingle(), random.Next(-40, 40), 1e-30f, 1e20f, float.MaxValue, float.MinValue, float.NaN,

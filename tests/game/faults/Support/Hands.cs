@@ -31,10 +31,15 @@ internal static class Hands
         if (control is null || !CanPress(control))
             return false;
 
-        Input.MovePointer(control.Rect.WorldBox.Centre);
+        Tap(control.Rect.WorldBox.Centre);
+        return true;
+    }
+
+    public static void Tap(Vector2 point)
+    {
+        Input.MovePointer(point);
         Input.PressPointer();
         Input.ReleasePointer();
-        return true;
     }
 
     /// <summary>One press nearer to the main menu, if there is one to make at the moment.</summary>
@@ -50,12 +55,16 @@ internal static class Hands
         }
 
         var choices = InReach().Where(control => control != Manager.MainMenu.Controls.ExitButton).ToArray();
-        Tap(WaysBack.SelectMany(name => choices.Where(control => control.Object.Name == name)).FirstOrDefault());
+        var way = WaysBack.SelectMany(name => choices.Where(control => control.Object.Name == name)).FirstOrDefault();
+
+        // An open list has no button of its own, and closes on a press beside it.
+        if (!Tap(way))
+            Tap(Vector2.One);
     }
 
     /// <summary>What is on show and how the battle stands, for the message of a failure.</summary>
     public static string Situation() => string.Join(' ',
-        $"[{string.Join(", ", Manager.Object.Children.Where(each => each.IsShown).Select(each => each.Name))}]",
+        $"[{string.Join(", ", Manager.Object.Children[0].Children.Where(each => each.IsShown).Select(each => each.Name))}]",
         $"id {BattleController.MyID}, host {BattleController.IsMaster}, paused {BattleController.IsPaused},",
         $"room {BattleController.RoomInfo?.State}, meeting {BattleController.Voting is not null}, roster",
         string.Join(", ", BattleController.Players.Data.Select(player =>

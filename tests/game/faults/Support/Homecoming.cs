@@ -3,7 +3,7 @@ using Vantorel.Tests.Battle;
 
 namespace Vantorel.Tests.Faults;
 
-/// <summary>Two things that a player must always be able to do, whatever went before.</summary>
+/// <summary>What a player must always be able to do, whatever went before.</summary>
 internal static class Homecoming
 {
     private const double PressSeconds = 0.25;
@@ -17,6 +17,9 @@ internal static class Homecoming
 
         /// <summary>Closes, goes back and leaves until the main menu takes presses again.</summary>
         public void FindTheWayBack() => AllFindTheWayBack([game]);
+
+        /// <summary>Draws a small frame, since what was survived so far may yet fail to be drawn.</summary>
+        public void Glance() => game.Shot($"faults/{game.Name}", width: 320, height: 180);
 
         /// <summary>Fails unless the keys move the sailor, once whatever is on show has passed.</summary>
         public void AssertWalks()

@@ -10,6 +10,7 @@ internal sealed class Voyage(RunningGame[] games, Random random)
 
     private readonly Driver driver = games[0].Driver;
     private readonly List<(double Due, Action Happen)> mishaps = [];
+    private readonly Dictionary<RunningGame, double> thaws = [];
 
     /// <summary>Those who are on their way to the main menu, and no longer play.</summary>
     public HashSet<RunningGame> Leavers { get; } = [];
@@ -22,11 +23,9 @@ internal sealed class Voyage(RunningGame[] games, Random random)
     /// <summary>Hangs a player's machine for a while.</summary>
     public void Freeze(RunningGame game, double seconds)
     {
-        if (game.IsFrozen)
-            return;
-
+        var thaw = thaws[game] = Math.Max(thaws.GetValueOrDefault(game), driver.Now + seconds);
         game.IsFrozen = true;
-        After(seconds, () => game.IsFrozen = false);
+        mishaps.Add((thaw, () => game.IsFrozen = thaws[game] > driver.Now));
     }
 
     /// <summary>Fails when somebody never gets there, or when two results differ. Returns who has the result.</summary>

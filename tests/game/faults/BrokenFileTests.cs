@@ -20,8 +20,8 @@ public sealed class BrokenFileTests : RunningGameTest
         Root.SaveSettings();
         string[] misfits =
         [
-            """{"sv":"loud","tps":{}}""", """{"tps":null,"uj":null}""", """{"tps":[999,-1,null]}""", """{"tps":[999,-1]}""",
-            """{"sv":1e30,"mv":-5,"js":1e39}""", """{"sv":NaN,"mv":Infinity,"js":"NaN"}""",
+            """{"sv":"loud","tps":{}}""", """{"tps":null,"uj":null}""", """{"tps":[999,-1,null]}""",
+            """{"tps":[999,-1]}""", """{"sv":1e30,"mv":-5,"js":1e39}""", """{"sv":NaN,"mv":Infinity,"js":"NaN"}""",
         ];
 
         foreach (var content in Damage(File.ReadAllText(SettingsFile), misfits))

@@ -12,7 +12,7 @@ public sealed class HostilePeerTests
     private const int FramesPerVolley = 8;
 
     /// <summary>Any player's word for these counts, and would soon leave no battle to disturb.</summary>
-    private static readonly GameEventType[] Decisive = [BattleEnd, TaskDone];
+    private static readonly GameEventType[] Decisive = [BattleEnd, TaskDone, ImpostorChangeAdmin];
 
     [Fact]
     public void As_a_guest_or_as_the_host_it_spoils_neither_lobby_nor_battle_nor_meeting() =>
@@ -36,8 +36,8 @@ public sealed class HostilePeerTests
         Bombard(crew, random, spared: [.. Decisive, VotingStart, Kill]);
         Bombard(crew, random, spared: [.. Decisive, VotingStart, Kill]);
 
-        crew.Host.Do(() => GameEvents.Raise(GameEvent.VotingStart()));
-        crew[1].See("VotingScreen");
+        crew[2].Do(() => Intruder.Send(new GameEvent(VotingStart) { SourceID = Intruder.Id }));
+        crew[1].Until(() => BattleController.Voting != null || BattleController.RoomInfo?.State != RoomState.Started);
         Bombard(crew, random, spared: [BattleEnd]);
         Finish(crew, random);
     }

@@ -7,6 +7,7 @@ namespace Vantorel.Tests.Faults;
 /// <summary>A player who presses, drags and types without looking.</summary>
 public sealed class RandomInputTests
 {
+    private const string UseButton = Seamanship.UseButton + ".Button";
     private const int Rounds = 3;
     private const int MovesPerRound = 150;
 
@@ -67,7 +68,7 @@ public sealed class RandomInputTests
                 default:
                     game.Do(() => VisitASpot(new Random(whim)));
                     game.Driver.Wait(0.1);
-                    game.Do(() => Hands.Tap(ControlPath.Find($"{Seamanship.UseButton}.Button") as Selectable));
+                    game.Do(() => Hands.Tap(ControlPath.Find(UseButton) as Selectable));
                     break;
             }
 

@@ -6,6 +6,8 @@ namespace Vantorel.Tests.Faults;
 /// <summary>The server goes away under two players, and comes back later.</summary>
 public sealed class ServerOutageTests
 {
+    private const int HatOffer = 11;
+
     [Fact]
     public void In_the_lobby_a_meeting_or_the_result_the_players_get_home_and_lose_nothing() =>
         Seeds.Play(2, Launch, (crew, random) =>
@@ -40,10 +42,15 @@ public sealed class ServerOutageTests
     private static Crew Launch()
     {
         var crew = new Crew(2);
-        crew.Host.Do(() => GameController.ServerCall(server => server.BuyItemForTokens(11, _ =>
-            GameController.ServerCall(again => GameController.Instance.ChangeNick("Captain", Log.Error)))));
-        crew.Host.Until(() => GameController.Instance.User.Inventory.Count > 0 && GameController.Instance.User.Name == "Captain");
+        crew.Host.Do(() => GameController.ServerCall(BuyAHatAndTakeAName));
+        crew.Host.Until(() => GameController.Instance.User.Name == "Captain");
         return crew;
+    }
+
+    private static IEnumerator BuyAHatAndTakeAName(ServerClient server)
+    {
+        yield return server.BuyItemForTokens(HatOffer, Assert.True);
+        yield return GameController.Instance.ChangeNick("Captain", Log.Error);
     }
 
     private static void Outage(Crew crew, Random random)

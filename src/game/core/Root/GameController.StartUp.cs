@@ -78,7 +78,7 @@ public sealed partial class GameController
 
         yield return ServerClient.Login(NoteFailure);
         if (ServerClient.UID is null)
-            yield return Auth.LoginFromBackup();
+            yield return auth.LoginFromBackup();
         if (ServerClient.UID is null)
             Log($"Login failed\nmuid: {SaveData.MUID}\n{failure}");
     }

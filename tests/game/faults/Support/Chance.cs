@@ -19,7 +19,7 @@ internal static class Chance
 
         /// <summary>What a careless or a spiteful player might type.</summary>
         public string Words() => random.Either(
-            "Ahoy", "", "   ", "<color=red><b>mutiny", "</size></color><", "{0} {", "Привет", "🐙🐙🐙", "a@b\n\t\0c",
-            "\u202eخيانة", "'; --", "ABCDE", new string('W', 120));
+            "Ahoy", "", "   ", "<color=red><b>mutiny", "</size></color><", "{0} {", "Привет", "🐙🐙🐙",
+            "a@b\n\t\0c", "\u202eخيانة", "'; --", "ABCDE", new string('W', 120));
     }
 }

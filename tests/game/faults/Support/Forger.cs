@@ -1,6 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
+using static Vantorel.GameEventType;
 
 namespace Vantorel.Tests.Faults;
 
@@ -8,7 +9,7 @@ namespace Vantorel.Tests.Faults;
 internal sealed class Forger(Random random, int sender, int[] victims)
 {
     private static readonly GameEventType[] Relayed =
-        [.. Enum.GetValues<GameEventType>().Where(kind => kind is > GameEventType.Networking and < GameEventType.PlayerDisconnected)];
+        [.. Enum.GetValues<GameEventType>().Where(kind => kind is > Networking and < PlayerDisconnected)];
 
     /// <summary>A frame of any relayed kind but those spared: random bytes, a cut-off event or a whole one.</summary>
     public byte[] Frame(GameEventType[] spared)
@@ -23,7 +24,7 @@ internal sealed class Forger(Random random, int sender, int[] victims)
         };
 
         // A host may send anybody home, and that would be no fault.
-        return kind == GameEventType.Kick && frame is [_, _, var target, ..] && victims.Contains(target)
+        return kind == Kick && frame is [_, _, var target, ..] && victims.Contains(target)
             ? Frame(spared)
             : frame;
     }
@@ -31,9 +32,7 @@ internal sealed class Forger(Random random, int sender, int[] victims)
     private GameEvent Event(GameEventType kind) => new(kind)
     {
         SourceID = sender,
-        TargetID = kind is GameEventType.Ping or GameEventType.CharacterVisualChanged or GameEventType.ImpostorChangeAdmin
-            ? sender
-            : Somebody(),
+        TargetID = kind is Ping or CharacterVisualChanged or ImpostorChangeAdmin ? sender : Somebody(),
         Bool = random.OneIn(2),
         IntValue = Number(),
         IntValue2 = Number(),

@@ -64,7 +64,7 @@ internal static class Hands
 
     /// <summary>What is on show and how the battle stands, for the message of a failure.</summary>
     public static string Situation() => string.Join(' ',
-        $"[{string.Join(", ", Manager.Object.Children[0].Children.Where(each => each.IsShown).Select(each => each.Name))}]",
+        $"[{string.Join(", ", Manager.Object.Children[0].Children.Where(each => each.IsShown))}]",
         $"id {BattleController.MyID}, host {BattleController.IsMaster}, paused {BattleController.IsPaused},",
         $"room {BattleController.RoomInfo?.State}, meeting {BattleController.Voting is not null}, roster",
         string.Join(", ", BattleController.Players.Data.Select(player =>

@@ -2,7 +2,7 @@ using Vantorel.Tests.Battle;
 
 namespace Vantorel.Tests.Faults;
 
-/// <summary>Plays a random story once for each seed. VANTOREL_SEEDS=100-199 replaces the usual seeds by those.</summary>
+/// <summary>Plays a random story once for each seed. VANTOREL_SEEDS=100-199 chooses other seeds.</summary>
 internal static class Seeds
 {
     /// <summary>The games are kept from one seed to the next, as players would keep them, until one fails.</summary>

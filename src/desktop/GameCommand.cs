@@ -7,6 +7,8 @@ namespace Vantorel.Desktop;
 /// <summary>The options and the server that every way of running the game needs.</summary>
 internal abstract class GameCommand : RootCommand
 {
+    private const int BadUsage = 2;
+
     private readonly Option<Uri?> server = ServeCommand.WebAddress(
         "--server", "The server to play on; without it, the one on this machine, which is started when missing");
 
@@ -52,9 +54,19 @@ internal abstract class GameCommand : RootCommand
     public int Run(string[] arguments)
     {
         var parsed = Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? Fail(error.Message, status: 2)
-            : parsed.InvokeAsync().GetAwaiter().GetResult();
+        if (parsed.Errors is [var error, ..])
+        {
+            return Fail(error.Message, BadUsage);
+        }
+
+        // The parser lets the game's options pass before a subcommand, which would then run without them.
+        var subcommand = parsed.CommandResult.Command;
+        if (subcommand != this && subcommand.Name != arguments[0])
+        {
+            return Fail($"Put \"{subcommand.Name}\" first and its options after it.", BadUsage);
+        }
+
+        return parsed.InvokeAsync().GetAwaiter().GetResult();
     }
 
     protected static int Fail(string sentence, int status = 1)

@@ -76,6 +76,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--server takes", "--server", "ftp://somewhere")]
     [InlineData("--profile cannot", "--profile", " ")]
     [InlineData("--fast", "--fast")]
+    [InlineData("\"serve\" first", "--dev", "serve")]
     public async Task What_cannot_work_is_one_sentence_and_a_failure(string words, params string[] options)
     {
         using var game = new GameProcess(display: null, options);

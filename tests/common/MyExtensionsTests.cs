@@ -40,7 +40,7 @@ public sealed class MyExtensionsTests : StageTest
     public void A_fade_stops_the_tweens_of_others_and_a_turn_faces_its_point()
     {
         var image = Scenes.Add(new SceneObject("image").With(new RectNode())).Add<Image>();
-        image.TintTo(Color.Red, 5);
+        Tween.To(() => image.Color, color => image.Color = color, Color.Red, 5).For(image);
 
         image.ToAlpha(0.5f, 1);
         image.Object.LookAtTween(new Vector3(-1, 0, 1), 1);

@@ -29,7 +29,4 @@ public static class Tweening
 
     public static Tween FadeTo(this IFadeable subject, float alpha, float seconds) =>
         Tween.To(() => subject.Alpha, value => subject.Alpha = value, alpha, seconds).For(subject);
-
-    public static Tween TintTo(this Drawable drawable, Color color, float seconds) =>
-        Tween.To(() => drawable.Color, value => drawable.Color = value, color, seconds).For(drawable);
 }

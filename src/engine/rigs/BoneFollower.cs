@@ -1,14 +1,11 @@
 namespace Vantorel.Engine;
 
-/// <summary>Keeps its object on a bone of a rig, turned as the bone is.</summary>
+/// <summary>Keeps its object on a bone of a rig, turned, squashed and flipped as the bone is.</summary>
 public sealed class BoneFollower : Component
 {
     public required IRigView View { get; set; }
 
     public required string Bone { get; set; }
-
-    /// <summary>Whether the object also grows, squashes and flips with the bone.</summary>
-    public bool FollowsScale { get; set; } = true;
 
     /// <summary>Whether everything drawn on and below the object fades with the bone.</summary>
     public bool FollowsAlpha { get; set; }
@@ -45,10 +42,7 @@ public sealed class BoneFollower : Component
         var side = matrix.GetDeterminant() < 0 ? -1 : 1;
         Object.LocalPosition = matrix.Translation;
         Object.LocalRotation = (across * side).Angle();
-        if (FollowsScale)
-        {
-            Object.LocalScale = new Vector2(across.Length() * side, new Vector2(matrix.M21, matrix.M22).Length());
-        }
+        Object.LocalScale = new Vector2(across.Length() * side, new Vector2(matrix.M21, matrix.M22).Length());
 
         if (FollowsAlpha)
         {

@@ -3,8 +3,8 @@ namespace Vantorel.Engine;
 /// <summary>One named movement of a <see cref="Rig"/>.</summary>
 public sealed class RigAnimation
 {
-    internal RigAnimation(string name, float duration, RigChannel[] channels, (string Name, float Time)[] events) =>
-        (Name, Duration, Channels, Events) = (name, duration, channels, events);
+    internal RigAnimation(string name, float duration, RigChannel[] channels) =>
+        (Name, Duration, Channels) = (name, duration, channels);
 
     public string Name { get; }
 
@@ -12,8 +12,6 @@ public sealed class RigAnimation
 
     /// <summary>Where two drive the same property, the later one wins.</summary>
     internal RigChannel[] Channels { get; }
-
-    internal (string Name, float Time)[] Events { get; }
 
     public override string ToString() => Name;
 }

@@ -8,12 +8,6 @@ public sealed partial class RigPlayer
     private float mixTime;
     private float mixDuration;
 
-    /// <summary>Raised each time an animation reaches its end, for a loop once a round.</summary>
-    public event Action<RigTrack>? Completed;
-
-    /// <summary>Raised with the name of each of an animation's events as its moment passes.</summary>
-    public event Action<string>? Signalled;
-
     /// <summary>Setting it clears the tracks and the skin.</summary>
     public Rig? Rig
     {
@@ -37,9 +31,6 @@ public sealed partial class RigPlayer
             posed = false;
         }
     }
-
-    /// <summary>Multiplies the speed of every track.</summary>
-    public float Speed { get; set; } = 1;
 
     private Rig Loaded => Rig ?? throw new InvalidOperationException("The player has no rig.");
 
@@ -102,13 +93,13 @@ public sealed partial class RigPlayer
 
     public void Advance(float seconds)
     {
-        mixTime += seconds * Speed;
+        mixTime += seconds;
         posed = false;
         for (var index = 0; index < tracks.Count; index++)
         {
             if (tracks[index] is { } track)
             {
-                Advance(index, track, seconds * Speed);
+                Advance(index, track, seconds);
             }
         }
     }
@@ -117,23 +108,9 @@ public sealed partial class RigPlayer
     {
         var earlier = track.Time;
         track.Time += seconds * track.Speed;
-        var ended = track.Passed(track.Animation.Duration, earlier);
-        if (ended && track.Next is { } next)
+        if (track.Next is { } next && track.Passed(track.Animation.Duration, earlier))
         {
             tracks[index] = next;
-        }
-
-        foreach (var (name, moment) in track.Animation.Events)
-        {
-            if (track.Passed(moment, earlier))
-            {
-                Signalled?.Invoke(name);
-            }
-        }
-
-        if (ended)
-        {
-            Completed?.Invoke(track);
         }
     }
 }

@@ -14,7 +14,7 @@ namespace Vantorel.Engine;
 /// "skins": { NAME: { BONE: PICTURE } }
 /// "animations": { NAME: {     one named like an animation of an inner rig adds to that
 ///   "duration", "with": [ earlier animations to start from ],
-///   "keys": { "BONE.PROPERTY": a curve, or a list of its pieces }, "events": { NAME: TIME } } }
+///   "keys": { "BONE.PROPERTY": a curve, or a list of its pieces } } }
 /// </code>
 /// See <see cref="BoneProperty"/> and <see cref="RigCurve"/>.
 /// </remarks>
@@ -92,7 +92,7 @@ internal sealed class RigReader(Rig rig)
         foreach (var animation in inner.Animations.Values)
         {
             var channels = animation.Channels.Select(channel => channel with { Bone = channel.Bone + first });
-            Add(new RigAnimation(animation.Name + suffix, animation.Duration, [.. channels], animation.Events));
+            Add(new RigAnimation(animation.Name + suffix, animation.Duration, [.. channels]));
         }
     }
 
@@ -128,7 +128,7 @@ internal sealed class RigReader(Rig rig)
             .Where(link => link.Parent < 0)
             .Select(link => new RigChannel(link.Bone, BoneProperty.Ink, curve));
         rig.Inks[name] = Color.Hex(colour);
-        Add(new RigAnimation(name, 0, [.. channels], []));
+        Add(new RigAnimation(name, 0, [.. channels]));
     }
 
     private void ReadAnimation(string name, JsonNode node)
@@ -145,10 +145,8 @@ internal sealed class RigReader(Rig rig)
             .. bases.SelectMany(animation => animation.Channels),
             .. Members(node["keys"]).Select(member => ReadChannel(member.Name, member.Value)),
         ];
-        var events = bases.SelectMany(animation => animation.Events)
-            .Concat(Members(node["events"]).Select(member => (member.Name, (float)member.Value)));
         var lastKey = channels.Select(channel => channel.Curve.End).DefaultIfEmpty().Max();
-        Add(new RigAnimation(name, (float?)node["duration"] ?? inherited?.Duration ?? lastKey, channels, [.. events]));
+        Add(new RigAnimation(name, (float?)node["duration"] ?? inherited?.Duration ?? lastKey, channels));
     }
 
     private RigChannel ReadChannel(string target, JsonNode keys) =>

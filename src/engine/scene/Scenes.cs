@@ -16,13 +16,11 @@ public static class Scenes
     /// <summary>Names a scene. Its trees are built anew for each load, and come to life in the order given.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
-    /// <summary>
-    /// At the start of the next frame the scene replaces the current one or, when additive, joins it.
-    /// </summary>
-    public static IWaitable LoadAsync(string name, bool additive = false)
+    /// <summary>At the start of the next frame the scene replaces the current one.</summary>
+    public static IWaitable LoadAsync(string name)
     {
         var load = Builders.ContainsKey(name)
-            ? new Load(name, additive)
+            ? new Load(name)
             : throw new ArgumentException($"No scene is named \"{name}\".");
         Loads.Enqueue(load);
         return load;
@@ -82,13 +80,9 @@ public static class Scenes
 
     private static void Finish(Load load)
     {
-        if (!load.Additive)
-        {
-            DestroyScene();
-            Current = load.Name;
-            Clock.StartScene();
-        }
-
+        DestroyScene();
+        Current = load.Name;
+        Clock.StartScene();
         foreach (var root in Builders[load.Name]().ToList())
         {
             Add(root);
@@ -103,7 +97,7 @@ public static class Scenes
         }
     }
 
-    private sealed record Load(string Name, bool Additive) : IWaitable
+    private sealed record Load(string Name) : IWaitable
     {
         public bool IsDone { get; set; }
     }

@@ -13,8 +13,6 @@ public sealed class SoundClip
 
     public string Name { get; }
 
-    public float Seconds => (float)FrameCount / SampleRate;
-
     internal int SampleRate { get; }
 
     internal int FrameCount => samples.Length / channels;

@@ -10,7 +10,7 @@ public class RigTests : StageTest
             { "name": "jib", "y": 50 }
           ],
           "animations": {
-            "raise": { "keys": { "jib.angle": "0 0, 1 90 Linear" }, "events": { "creak": 0.5 } },
+            "raise": { "keys": { "jib.angle": "0 0, 1 90 Linear" } },
             "reach": { "keys": { "hook.x": "0 0, 1 100 Linear" } },
             "level": { "duration": 1, "keys": { "jib.angle": "0" } },
             "jiggle": { "duration": 4, "keys": { "jib.y": "0 0, 1 10 Linear, repeat, shift 0.25" } },
@@ -41,23 +41,16 @@ public class RigTests : StageTest
     }
 
     [Fact]
-    public void A_loop_signals_every_round_and_finishes_its_round_before_what_is_queued()
+    public void A_loop_finishes_its_round_before_what_is_queued()
     {
-        var heard = new List<string>();
-        player.Signalled += heard.Add;
-        player.Completed += track => heard.Add(track.Animation.Name);
         player.Play(0, "raise", loop: true);
+        player.Advance(1.5f);
+        player.Queue(0, "reach");
 
-        for (var quarter = 0; quarter < 20; quarter++)
-        {
-            player.Advance(0.25f);
-            if (quarter == 5)
-            {
-                player.Queue(0, "reach");
-            }
-        }
-
-        Assert.Equal(["creak", "raise", "creak", "raise", "reach"], heard);
+        player.Advance(0.25f);
+        Assert.Equal("raise", player.Track(0)!.Animation.Name);
+        player.Advance(0.5f);
+        Assert.Equal("reach", player.Track(0)!.Animation.Name);
     }
 
     [Fact]

@@ -49,11 +49,11 @@ public sealed class ControlTests : InterfaceTest
     [InlineData(SliderDirection.TopToBottom, 13)]
     public void A_slider_jumps_to_a_press_and_stops_at_its_bounds(SliderDirection direction, float pressed)
     {
-        var slider = new Slider { MinValue = 10, MaxValue = 20, WholeNumbers = true, Direction = direction };
+        var slider = new Slider { MinValue = 10, MaxValue = 20, Direction = direction };
         Show(Plate("slider", 100, 100, 100, 100).With(slider));
 
-        PressAt(121, 168);
-        Assert.Equal(pressed, slider.Value);
+        PressAt(120, 170);
+        Assert.Equal(pressed, slider.Value, 0.001f);
         MoveTo(0, 900);
         Assert.Equal(pressed < 15 ? 10 : 20, slider.Value);
     }

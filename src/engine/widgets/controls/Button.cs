@@ -14,7 +14,5 @@ public class Button : Selectable, IPointerClickHandler
         }
     }
 
-    public void RemoveListeners() => Clicked = null;
-
     public void OnPointerClick(Pointer pointer) => Click();
 }

@@ -1,7 +1,7 @@
 namespace Vantorel.Engine;
 
 /// <summary>
-/// Moves its content, by drag and wheel, behind the content's parent: the viewport, which has the mask.
+/// Moves its content up and down, by drag and wheel, behind the content's parent: the viewport, which has the mask.
 /// </summary>
 public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IWheelHandler
 {
@@ -23,10 +23,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     public event Action<Vector2>? Changed;
 
     public required RectNode Content { get; set; }
-
-    public bool Horizontal { get; set; }
-
-    public bool Vertical { get; set; } = true;
 
     /// <summary>Shown only while there is something to scroll.</summary>
     public Scrollbar? Bar { get; set; }
@@ -63,8 +59,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
         }
     }
 
-    private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
-
     public void ScrollToTop() => VerticalPosition = 1;
 
     public void ScrollToBottom() => VerticalPosition = 0;
@@ -76,14 +70,14 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     {
         var moved = Viewport.Object.ToLocal(pointer.Position) - Viewport.Object.ToLocal(lastPointer);
         lastPointer = pointer.Position;
-        MoveTo(Offset + moved with { X = -moved.X });
+        MoveTo(Offset + moved);
     }
 
     public void OnEndDrag(Pointer pointer) => (dragging, glide, friction) = (false, dragSpeed / Friction, Friction);
 
     public void OnWheel(Pointer pointer)
     {
-        glide -= (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * WheelStep;
+        glide -= Vector2.UnitY * pointer.Wheel * WheelStep;
         friction = WheelFriction;
     }
 
@@ -122,10 +116,10 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     {
         const float rounding = 0.001f;
 
-        var shift = (Vector2.Clamp(offset, Vector2.Zero, Overflow) - Offset) * Freedom;
+        var shift = (Vector2.Clamp(offset, Vector2.Zero, Overflow) - Offset) * Vector2.UnitY;
         if (shift.Length() > rounding)
         {
-            Content.AnchoredPosition += shift with { X = -shift.X };
+            Content.AnchoredPosition += shift;
         }
     }
 }

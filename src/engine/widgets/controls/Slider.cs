@@ -29,8 +29,6 @@ public class Slider : Selectable, IDragHandler
         }
     } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public SliderDirection Direction { get; set; }
 
     public RectNode? Fill { get; set; }
@@ -70,7 +68,7 @@ public class Slider : Selectable, IDragHandler
     {
         if (!float.IsNaN(value))
         {
-            current = MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+            current = MathF.Max(MinValue, MathF.Min(MaxValue, value));
             Show();
         }
     }

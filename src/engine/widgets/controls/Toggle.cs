@@ -32,8 +32,6 @@ public class Toggle : Selectable, IPointerClickHandler
 
     public void SetWithoutNotice(bool on) => Set(on, notify: false);
 
-    public void RemoveListeners() => Changed = null;
-
     public void OnPointerClick(Pointer pointer)
     {
         if (!IsInteractable)

@@ -19,10 +19,6 @@ public static partial class Ui
                 .TopLeft(Space.Large, 40))
         .Adopt(children);
 
-    /// <inheritdoc cref="Page"/>
-    public static SceneObject Page<T>(string name, params ReadOnlySpan<SceneObject> children)
-        where T : Component, new() => Page(name, children).With(new T());
-
     /// <summary>Dims the screen, swallows the pointer and stacks its children on a "card" in the middle.</summary>
     public static SceneObject Dialog(string name, params ReadOnlySpan<SceneObject> children) =>
         Overlay(name, Dim(), Card("card", children).Width(DialogWidth).Gap(Space.Medium + Space.Tiny));

@@ -39,9 +39,26 @@ public sealed class HelperTests : StageTest
         Assert.Same(right, Raycast.First(right.Position));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void An_agent_s_way_is_drawn_for_one_frame_and_only_for_developers(bool dev, int lines)
+    {
+        Stage.IsDeveloperMode = dev;
+        Helper.GizmosDrawNavmeshAgentPath(new Agent(left, [Vector2.One]));
+        Stage.IsDeveloperMode = false;
+
+        var drawn = Scenes.FindAll<PolygonRenderer>();
+        Assert.Equal(lines, drawn.Count(line => line.Points.SequenceEqual([left.Position, Vector2.One])));
+        Frames();
+        Assert.Empty(Scenes.FindAll<PolygonRenderer>());
+    }
+
     private static SceneObject Tile(string name, float x) => new SceneObject(name)
         .With(new RectNode { ExtraSize = new Vector2(100) }, new Image { TakesPointer = true })
         .MovedTo(new Vector2(x, 0));
 
     private Action<Image?> Hear(string what) => image => heard.Add($"{what} {image!.Object.Name}");
+
+    private sealed record Agent(SceneObject Object, IReadOnlyList<Vector2>? Path) : INavigationAgent;
 }

@@ -39,6 +39,9 @@ public sealed partial class CharacterController : EventsAwareBehavior
             Visual.HatRemove();
             if (info.Hat != ItemType.None)
                 CharactersOrderController.AddToPlayer(this, Visual.HatAdd(ResourceManager.ItemGet(info.Hat).Template));
+
+            var height = info.Hat == ItemType.None ? CharacterLayout.NameHeight : CharacterLayout.NameHeightOverHat;
+            UIPoint.LocalPosition = new Vector2(0, height);
         }
 
         if (Fits(info.Pet, ResourceManager.ItemsPets))

@@ -6,10 +6,13 @@ public static class CharacterLayout
     /// <summary>Of the disc round the feet that walls stop.</summary>
     public const float Radius = 0.3f;
 
-    /// <summary>Clear of the tallest hat.</summary>
-    private const float NameHeight = CharacterVisualLayout.Height + 0.6f;
+    /// <summary>Just over a bare head.</summary>
+    public const float NameHeight = CharacterVisualLayout.Height + 0.24f;
 
-    private const float EmotionHeight = NameHeight + 0.25f;
+    /// <summary>Clear of the tallest hat.</summary>
+    public const float NameHeightOverHat = CharacterVisualLayout.Height + 0.6f;
+
+    private const float EmotionHeight = NameHeightOverHat + 0.25f;
 
     public static SceneObject Build()
     {

@@ -47,8 +47,9 @@ internal static class BattleScreenLayout
     private static SceneObject TasksAndChat()
     {
         var (tasks, chat) = (TaskList().TopLeft(Margin, 0), ChatScrollLayout.Build());
+        var messages = chat.Child("panel").Get<ChatScroll>().Scroll.Content;
         return Ui.Group("tasks and chat", tasks, chat)
-            .With(new TasksChatController { Tasks = tasks.Rect, Chat = chat.Rect });
+            .With(new TasksChatController { Tasks = tasks.Rect, Chat = chat.Rect, Messages = messages });
     }
 
     // Only the tab takes the pointer: a spot behind the list can still be tapped.

@@ -15,11 +15,12 @@ internal static class ChatScrollLayout
     {
         var knob = Ui.IconButton("hide", Icon.Left, size: 72).TopRight(4, 4)
             .Adopt(Ui.Icon("open", Icon.Chat, 34).At(0, 3));
-        var scroll = Ui.Scroll("messages", Ui.Column("content").Gap(0)).Stretch(Space.Small, InputHeight + 12, 12, 8);
-        var input = Field().AlongBottom(InputHeight, margin: 10, inset: 12);
-        var top = Ui.Caption("top").Bold().AlignLeft().AlongTop(44, margin: Space.Tiny, inset: Space.Medium);
+        var scroll = Ui.Scroll("messages", Ui.Column("content").Gap(0)).Stretch(Space.Small, InputHeight + 16, 12, 8);
+        var input = Field().Height(InputHeight);
+        var top = Ui.Caption("top").Bold().Width(96);
+        var line = Ui.Row("line", top, input).Gap(Space.Tiny).AlongBottom(InputHeight, margin: 12, inset: 12);
 
-        var panel = Ui.Panel("panel", scroll, top, input).Stretch(0, 0, ChatScroll.TabRoom, 0).With(new ChatScroll
+        var panel = Ui.Panel("panel", scroll, line).Stretch(0, 0, ChatScroll.TabRoom, 0).With(new ChatScroll
         {
             Scroll = scroll.Get<ScrollView>(),
             Input = input.Get<InputField>(),

@@ -1,14 +1,18 @@
 namespace Vantorel.Screens;
 
-/// <summary>Keeps the small chat under the task list, in the room that the list leaves.</summary>
+/// <summary>Keeps the small chat under the task list, and no taller than its messages need.</summary>
 public sealed class TasksChatController : Component
 {
+    private const float EmptyHeight = 76;
+
     /// <summary>Room for one message, however long the task list grows.</summary>
-    private const float MinHeight = 130;
+    private const float MinRoom = 130;
 
     public RectNode? Tasks { get; init; }
 
     public RectNode? Chat { get; init; }
+
+    public required RectNode Messages { get; init; }
 
     public float Spacing { get; init; } = 15;
 
@@ -17,7 +21,8 @@ public sealed class TasksChatController : Component
         if (Tasks is null || Chat is null)
             return;
 
-        Chat.Size = new Vector2(Tasks.Width, Math.Max(Rect.Height - Tasks.Height - Spacing, MinHeight));
+        var room = Math.Max(Rect.Height - Tasks.Height - Spacing, MinRoom);
+        Chat.Size = new Vector2(Tasks.Width, Math.Min(EmptyHeight + Messages.Height, room));
         Chat.AnchoredPosition = Chat.AnchoredPosition with { Y = -Tasks.Height - Spacing };
     }
 

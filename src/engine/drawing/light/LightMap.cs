@@ -78,18 +78,23 @@ internal sealed class LightMap
             away = -away;
         }
 
-        var depth = float.Lerp(wall.Thickness, MathF.Max(wall.Thickness, wall.FaceHeight), MathF.Max(0, away.Y));
+        // A face stands upright on the screen, however its foot slants.
+        var faceDepth = wall.FaceHeight * away.Y;
+        var depth = MathF.Max(wall.Thickness, faceDepth);
+        var rise = faceDepth > wall.Thickness ? Vector2.UnitY / away.Y : away;
+        var lean = Vector2.Dot(rise, along);
         var (before, after) = (Overrun(light, wall, wall.From, away), Overrun(light, wall, wall.To, away));
         var (first, last) = (wall.From - along * before, wall.To + along * after);
         var (min, max) = (Vector2.Min(first, last), Vector2.Max(first, last));
-        var band = Box.Between(Vector2.Min(min, min + away * depth), Vector2.Max(max, max + away * depth));
+        var band = Box.Between(Vector2.Min(min, min + rise * depth), Vector2.Max(max, max + rise * depth));
         var (left, bottom, right, top) = CellsIn(band.Grown(cellSize));
         for (var row = bottom; row < top; row++)
         {
             for (var column = left; column < right; column++)
             {
                 var offset = CentreOf(column, row) - wall.From;
-                var (run, behind) = (Vector2.Dot(offset, along), Vector2.Dot(offset, away));
+                var behind = Vector2.Dot(offset, away);
+                var run = Vector2.Dot(offset, along) - lean * behind;
                 var inside = MathF.Min(depth - behind, MathF.Min(before + run, length + after - run));
                 if (behind > -cellSize && inside > 0)
                 {

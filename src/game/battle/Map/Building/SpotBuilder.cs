@@ -4,7 +4,7 @@ namespace Vantorel.Battle.Map;
 internal static class SpotBuilder
 {
     /// <summary>How near a sailor's body must come: less than the thinnest wall is thick.</summary>
-    private const float Reach = 0.7f;
+    private const float Reach = 0.9f;
 
     /// <summary>Moves a spot from its prop's foot, which may be on a wall, into the room.</summary>
     private const float IntoRoom = 0.2f;

@@ -49,6 +49,9 @@ public sealed class VotingItemController : ControlsBehavior
             Controls.Toggle.IsOn = false;
 
         Controls.Yes.Object.Active = Controls.No.Object.Active = Controls.Toggle.IsOn;
+
+        // The two buttons stand where the stamp is.
+        Controls.Voted.Alpha = Controls.Toggle.IsOn ? 0 : 1;
     }
 
     protected override void OnDisable() => Controls.Votes.DestroyAllChildren();

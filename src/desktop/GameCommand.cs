@@ -50,6 +50,9 @@ internal abstract class GameCommand : RootCommand
         SetAction(Launch);
     }
 
+    /// <summary>Played on when no other server is named.</summary>
+    public LocalServer LocalServer { get; init; } = new(new ServerSettings());
+
     /// <returns>The program's exit status.</returns>
     public int Run(string[] arguments)
     {

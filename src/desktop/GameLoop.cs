@@ -3,31 +3,51 @@ using Vantorel.Engine;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Runs the game in a window, in real time, until the player or a signal ends it.</summary>
-internal static class GameLoop
+/// <summary>Runs the stage in a window, in real time, with that window's input and the machine's sound.</summary>
+internal sealed class GameLoop : IDisposable
 {
-    public static void Run(GameWindow window, LaunchOptions options, QuitSignals signals)
+    private readonly GameWindow window;
+    private readonly WindowInput input;
+    private readonly Speaker? speaker = Speaker.TryOpen();
+    private readonly MouseCursor cursor = new();
+    private long? lastFrame;
+
+    public GameLoop(GameWindow window)
     {
-        using var speaker = Speaker.TryOpen();
-        using var cursor = new MouseCursor();
-        var input = new WindowInput(window);
+        this.window = window;
+        input = new WindowInput(window);
         Input.Clipboard = new SystemClipboard();
         Browser.Opener = GameWindow.OpenInBrowser;
-        Game.Start(options);
+    }
 
+    /// <summary>Seconds of game time that pass in a real one.</summary>
+    public double Pace { get; set; } = 1;
+
+    /// <summary>Until the player or a signal ends it.</summary>
+    public void Run(QuitSignals signals)
+    {
         Action draw = window.ShowFrame;
-        var clock = Stopwatch.StartNew();
-        var lastFrame = TimeSpan.Zero;
         while (!Stage.QuitRequested && !signals.Received)
         {
-            input.Pump();
-            var now = clock.Elapsed;
-            Stage.RunFrame((now - lastFrame).TotalSeconds, draw);
-            lastFrame = now;
-            cursor.Show(Input.Cursor, window.Letterbox.Scale);
+            RunFrame(draw);
             window.WaitForNextFrame();
         }
 
         Stage.Quit();
+    }
+
+    public void RunFrame(Action draw)
+    {
+        input.Pump();
+        var now = Stopwatch.GetTimestamp();
+        Stage.RunFrame(Pace * Stopwatch.GetElapsedTime(lastFrame ?? now, now).TotalSeconds, draw);
+        lastFrame = now;
+        cursor.Show(Input.Cursor, window.Letterbox.Scale);
+    }
+
+    public void Dispose()
+    {
+        cursor.Dispose();
+        speaker?.Dispose();
     }
 }

@@ -5,24 +5,24 @@ using Vantorel.Server;
 
 namespace Vantorel.Desktop;
 
-/// <summary>The server on this machine's default port, for a game that was given no other.</summary>
-internal static class LocalServer
+/// <summary>The server on this machine, for a game that was given no other.</summary>
+internal sealed class LocalServer(ServerSettings settings)
 {
     private const int Attempts = 10;
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
 
-    public static Uri Url { get; } = new($"http://{IPAddress.Loopback}:{ServerSettings.DefaultPort}/");
+    public Uri Url { get; } = new($"http://{IPAddress.Loopback}:{settings.Port}/");
 
     /// <summary>Starts one inside this process, and returns it; null when one answers already.</summary>
     /// <exception cref="ServerStartException">None answers and none can be started.</exception>
-    public static async Task<GameServer?> EnsureAsync(string dataFolder)
+    public async Task<GameServer?> EnsureAsync(string dataFolder)
     {
         for (var attempt = 1; !await AnswersAsync(); attempt++)
         {
             try
             {
-                return await GameServer.StartAsync(new ServerSettings { DataFolder = dataFolder, OnFault = Log.Error });
+                return await GameServer.StartAsync(settings with { DataFolder = dataFolder, OnFault = Log.Error });
             }
             catch (ServerStartException failure) when (failure.IsPortBusy && attempt < Attempts)
             {
@@ -34,12 +34,12 @@ internal static class LocalServer
         return null;
     }
 
-    private static async Task<bool> AnswersAsync()
+    private async Task<bool> AnswersAsync()
     {
         try
         {
             using var probe = new TcpClient(AddressFamily.InterNetwork);
-            await probe.ConnectAsync(IPAddress.Loopback, ServerSettings.DefaultPort);
+            await probe.ConnectAsync(IPAddress.Loopback, settings.Port);
             return true;
         }
         catch (SocketException)

@@ -15,7 +15,9 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
             return Fail("There is no display to open the game's window on.");
         }
 
-        GameLoop.Run(window, options, signals);
+        using var loop = new GameLoop(window);
+        Game.Start(options);
+        loop.Run(signals);
         return 0;
     }
 

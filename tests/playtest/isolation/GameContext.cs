@@ -11,7 +11,7 @@ namespace Vantorel.Playtest;
 internal sealed class GameContext(string name) : AssemblyLoadContext(name)
 {
     private static readonly string[] OwnAssemblies =
-        ["Vantorel.Engine", "Tamsel", "Vantorel", "Vantorel.Playtest", "Vantorel.Tests"];
+        ["Vantorel.Engine", "Tamsel", "Vantorel", "Vantorel.Playtest", "Vantorel.Tests", "Vantorel.Bench"];
 
     private readonly Dictionary<MethodInfo, MethodBase> twinMethods = [];
 

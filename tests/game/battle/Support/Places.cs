@@ -33,6 +33,13 @@ internal static class Places
 
     public static Vector2[] Route(Vector2 to) => Grid.Route(BattleController.Player.Object.Position, to);
 
+    /// <summary>A way through the middles of these rooms and back to the first.</summary>
+    public static Vector2[] RoundTrip(RoomType[] rooms)
+    {
+        var (grid, stops) = (Grid, rooms.Append(rooms[0]).Select(Of).ToArray());
+        return [.. stops.Zip(stops.Skip(1), grid.Route).SelectMany(leg => leg)];
+    }
+
     /// <summary>As far as can be out of the neighbours' reach, so that the use button means this spot.</summary>
     private static Vector2 Beside(SceneObject spot) => FloorAround(spot.Position)
         .Where(point => SpotsAt(point).Contains(spot))

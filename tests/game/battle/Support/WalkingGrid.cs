@@ -34,7 +34,11 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
                 continue;
             }
 
-            Assert.True(limits.Contains(point), $"There is a leak: {point} can be reached.");
+            if (!limits.Contains(point))
+            {
+                throw new InvalidOperationException($"There is a leak: {point} can be reached.");
+            }
+
             foreach (var direction in Directions)
             {
                 var next = Snap(point + direction * cell);

@@ -1,0 +1,154 @@
+using System.Text.Json;
+using Vantorel.Battle;
+using Vantorel.Playtest;
+using Vantorel.Screens;
+using Vantorel.Server;
+
+namespace Vantorel.Bench;
+
+/// <summary>The game in its window, with its own server, as the host of ten battles of ten players.</summary>
+internal sealed partial class Voyage(Pilot pilot, Child shipmates)
+{
+    public const string Role = "voyage";
+
+    private const int Battles = 10;
+
+    /// <summary>How much faster than life the battles after the first go by. Only their memory is measured.</summary>
+    private const int Haste = 10;
+
+    private const double Megabyte = 1 << 20;
+
+    private readonly List<Figure> figures = [];
+
+    private static ScreenManager Screens => GameController.Instance.ScreenManager;
+
+    public static IEnumerable<Figure> Measure(string folder, string artifacts)
+    {
+        using var voyage = Child.InRole(Role, folder, artifacts);
+        return [.. voyage.ReadToEnd().Select(line => JsonSerializer.Deserialize<Figure>(line)!)];
+    }
+
+    public static int Run(string folder, string artifacts)
+    {
+        var server = GameServer.StartAsync(
+            new ServerSettings { Port = 0, RelayPort = 0, DataFolder = folder, OnFault = Log.Error }).Result;
+        using var pilot = new Pilot();
+        using var shipmates = Child.InRole(Shipmates.Role, server.Url.AbsoluteUri, folder);
+        shipmates.ReadLine();
+
+        // Before and after, in case the machine is not as fast at the end as at the start.
+        var floor = new Samples();
+        Floor.Measure(pilot, floor);
+        Game.Start(new LaunchOptions(server.Url, folder));
+        var voyage = new Voyage(pilot, shipmates);
+        voyage.Sail(Path.Combine(artifacts, "shots", "bench.png"));
+        Stage.Quit();
+        Floor.Measure(pilot, floor);
+
+        foreach (var figure in voyage.AgainstFloor(floor.Median).Concat(voyage.figures))
+            Console.WriteLine(JsonSerializer.Serialize(figure));
+        return 0;
+    }
+
+    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    private void Sail(string picture)
+    {
+        pilot.Until(() => Deckhand.IsAtMenu);
+        var dressing = GameController.Instance.StartRoutine(Deckhand.Dress(0));
+        pilot.Until(() => dressing.IsDone);
+        BrowseMenus();
+
+        Board();
+        TimeWalk();
+        Screen.SavePicture(picture);
+        OpenPanels();
+        HoldMeeting();
+        figures.Add(new(
+            "peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
+            "with its server, up to the end of a battle in which every mini-game was opened", Limit: 500));
+        End();
+        ReportOpenings();
+
+        pilot.Pace = Haste;
+        Order($"pace {Haste}");
+        var afterTwo = 0L;
+        for (var battle = 2; battle <= Battles; battle++)
+        {
+            Board();
+            HoldMeeting();
+            End();
+            afterTwo = battle == 2 ? Heap() : afterTwo;
+        }
+
+        var afterTen = Heap();
+        figures.Add(new("heap_growth", (double)afterTen / afterTwo, "heap after ten battles / after two", Limit: 1.1));
+        figures.Add(new("heap_mb", afterTen / Megabyte, "managed heap after ten battles"));
+    }
+
+    /// <summary>From the main menu through a new room until everybody stands in the mess.</summary>
+    private void Board()
+    {
+        if (ControlPath.Find("AdvertCard") is not null)
+            pilot.Click("AdvertCard.Leave");
+
+        Open(screens, "online", "MainMenuScreen.PlayOnlineButton");
+        Open(screens, "new room", "OnlineGameScreen.CreateButton");
+        pilot.Click($"CreateGameScreen.PlayerToggles[{Shipmates.Count + 1 - CreateGameScreen.FewestPlayers}]");
+        Time(scenes, "quay", () =>
+        {
+            pilot.Click("CreateGameScreen.OkButton");
+            pilot.See("PreBattleScreen");
+        });
+        Time(screens, "nine join", () =>
+        {
+            pilot.Until(() => BattleController.IsMaster);
+            var rules = BattleController.RoomSettings;
+            (rules.DiscussDurationSeconds, rules.VoteDurationSeconds) = (1, 1);
+            Order($"join {BattleController.RoomInfo!.ID}");
+            pilot.Until(() => BattleController.PlayerCount > Shipmates.Count);
+        });
+        Time(screens, "roles and boarding", () =>
+        {
+            pilot.Click("PreBattleScreen.StartButton");
+            pilot.See("BattleRolesScreen");
+            pilot.Until(() => Deckhand.IsAboard && !Screens.BattleRoles.IsOpen);
+        });
+    }
+
+    private void HoldMeeting() => Time(screens, "meeting", () =>
+    {
+        pilot.Raise(GameEvent.VotingStart());
+        pilot.See("VotingScreen");
+        pilot.Until(() => Deckhand.IsAboard && BattleController.Voting is null);
+    });
+
+    private void End()
+    {
+        Time(screens, "result", () =>
+        {
+            pilot.Raise(GameEvent.BattleEnd(crewmatesWon: true));
+            pilot.See("BattleRolesScreen");
+            pilot.Wait(1);
+        });
+        Time(scenes, "main menu", () =>
+        {
+            if (Screens.PopupNewAchievement.IsOpen)
+                Screens.PopupNewAchievement.Close();
+
+            pilot.Click("BattleRolesScreen.ExitButton");
+            pilot.Until(() => Deckhand.IsAtMenu);
+        });
+        Order("leave");
+    }
+
+    /// <summary>The game goes on until the others have done it.</summary>
+    private void Order(string order)
+    {
+        shipmates.WriteLine(order);
+        var answer = Task.Run(shipmates.ReadLine);
+        pilot.Until(() => answer.IsCompleted, $"the others {order}");
+        if (answer.Result != "ok")
+            throw new BenchException($"Another player's game logged: {answer.Result}");
+    }
+}

@@ -90,7 +90,7 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
     private void Board()
     {
         if (ControlPath.Find("AdvertCard") is not null)
-            pilot.Click("AdvertCard.Leave");
+            pilot.Click("AdvertCard.Finish");
 
         Open(screens, "online", "MainMenuScreen.PlayOnlineButton");
         Open(screens, "new room", "OnlineGameScreen.CreateButton");

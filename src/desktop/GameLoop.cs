@@ -3,14 +3,13 @@ using Vantorel.Engine;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Runs the stage in a window, in real time, with that window's input and the machine's sound.</summary>
+/// <summary>Runs the stage in a window, with that window's input and the machine's sound.</summary>
 internal sealed class GameLoop : IDisposable
 {
     private readonly GameWindow window;
     private readonly WindowInput input;
     private readonly Speaker? speaker = Speaker.TryOpen();
     private readonly MouseCursor cursor = new();
-    private long? lastFrame;
 
     public GameLoop(GameWindow window)
     {
@@ -20,28 +19,30 @@ internal sealed class GameLoop : IDisposable
         Browser.Opener = GameWindow.OpenInBrowser;
     }
 
-    /// <summary>Seconds of game time that pass in a real one.</summary>
-    public double Pace { get; set; } = 1;
-
-    /// <summary>Until the player or a signal ends it.</summary>
-    public void Run(QuitSignals signals)
+    /// <summary>In real time, until the player or a signal ends it.</summary>
+    public void Run(QuitSignals signals, Action afterFirstFrame)
     {
         Action draw = window.ShowFrame;
+        RunFrame(0, draw);
+        afterFirstFrame();
+
+        var clock = Stopwatch.StartNew();
+        var lastFrame = TimeSpan.Zero;
         while (!Stage.QuitRequested && !signals.Received)
         {
-            RunFrame(draw);
             window.WaitForNextFrame();
+            var now = clock.Elapsed;
+            RunFrame((now - lastFrame).TotalSeconds, draw);
+            lastFrame = now;
         }
 
         Stage.Quit();
     }
 
-    public void RunFrame(Action draw)
+    public void RunFrame(double seconds, Action draw)
     {
         input.Pump();
-        var now = Stopwatch.GetTimestamp();
-        Stage.RunFrame(Pace * Stopwatch.GetElapsedTime(lastFrame ?? now, now).TotalSeconds, draw);
-        lastFrame = now;
+        Stage.RunFrame(seconds, draw);
         cursor.Show(Input.Cursor, window.Letterbox.Scale);
     }
 

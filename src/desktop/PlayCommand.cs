@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vantorel.Engine;
 
 namespace Vantorel.Desktop;
@@ -7,17 +8,30 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
 {
     protected override int Play(LaunchOptions options, Action awaitServer, QuitSignals signals)
     {
-        Log.Written += Print;
+        // Held back, so that a missing display or a busy port remains the only thing said.
+        var early = new ConcurrentQueue<(LogLevel Level, string Message)>();
+        void HoldBack(LogLevel level, string message) => early.Enqueue((level, message));
+        Log.Written += HoldBack;
+
+        using var warmUp = new WarmUp();
+        var headStart = new HeadStart(options, awaitServer);
         using var window = GameWindow.TryOpen();
-        awaitServer();
-        if (window is null)
+        using var loop = window is null ? null : new GameLoop(window);
+        headStart.Finish(hasWindow: loop is not null);
+        if (loop is null)
         {
+            Stage.Quit();
             return Fail("There is no display to open the game's window on.");
         }
 
-        using var loop = new GameLoop(window);
-        Game.Start(options);
-        loop.Run(signals);
+        Log.Written += Print;
+        Log.Written -= HoldBack;
+        foreach (var (level, message) in early)
+        {
+            Print(level, message);
+        }
+
+        loop.Run(signals, afterFirstFrame: warmUp.Proceed);
         return 0;
     }
 

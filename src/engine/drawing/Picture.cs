@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,7 +13,7 @@ public partial class Picture
 
     private const int LargestRaster = 4096;
 
-    private static readonly Dictionary<string, Picture> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Picture> Loaded = [];
 
     private readonly Lazy<string> source;
     private readonly Lazy<SKPicture> drawing;
@@ -34,10 +35,10 @@ public partial class Picture
     {
     }
 
-    private Picture(string name, Lazy<string> source, bool grey = false)
+    private Picture(string name, Lazy<string> source, bool grey = false, Lazy<SKPicture>? drawing = null)
     {
         (Name, this.source, this.grey) = (name, source, grey);
-        drawing = new Lazy<SKPicture>(() =>
+        this.drawing = drawing ?? new Lazy<SKPicture>(() =>
             new SKSvg().FromSvg(source.Value)
                 ?? throw new InvalidDataException($"The picture \"{name}\" cannot be read."));
     }
@@ -53,18 +54,13 @@ public partial class Picture
     public Box Frame => frame ??= ReadFrame();
 
     /// <summary>The picture "art/NAME.svg" of the <see cref="Assets"/>; fails at once when there is none.</summary>
-    public static Picture Load(string name)
+    public static Picture Load(string name) => Loaded.GetOrAdd(name, static name =>
     {
-        if (!Loaded.TryGetValue(name, out var picture))
-        {
-            var path = Assets.PathOf($"art/{name}.svg");
-            Loaded[name] = picture = File.Exists(path)
-                ? new Picture(name, new Lazy<string>(() => File.ReadAllText(path)))
-                : throw new FileNotFoundException($"No picture is named \"{name}\".", path);
-        }
-
-        return picture;
-    }
+        var path = Assets.PathOf($"art/{name}.svg");
+        return File.Exists(path)
+            ? new Picture(name, new Lazy<string>(() => File.ReadAllText(path)))
+            : throw new FileNotFoundException($"No picture is named \"{name}\".", path);
+    });
 
     public static Picture FromSvg(string name, string svg) => new(name, new Lazy<string>(svg));
 
@@ -79,7 +75,7 @@ public partial class Picture
         return picture;
     }
 
-    public Picture Grey() => greyed ??= new Picture(Name, source, grey: true);
+    public Picture Grey() => greyed ??= new Picture(Name, source, grey: true, drawing);
 
     /// <summary>
     /// Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units.
@@ -100,14 +96,7 @@ public partial class Picture
         ForgetRastersOfOtherScreens();
         if (!rasters.TryGetValue(scale, out var raster))
         {
-            var pixels = Size * MathF.Min(scale, LargestRaster / MathF.Max(Size.X, Size.Y));
-            var info = new SKImageInfo(
-                Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-            using var surface = SKSurface.Create(info);
-            using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
-            surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-            surface.Canvas.DrawPicture(drawing.Value, paint);
-            rasters[scale] = raster = Freeze(surface);
+            rasters[scale] = raster = TakePrepared(scale) ?? Rasterise(scale);
         }
 
         return raster;
@@ -134,6 +123,18 @@ public partial class Picture
         return pixels.ComputeIsOpaque()
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var pixels = Size * MathF.Min(scale, LargestRaster / MathF.Max(Size.X, Size.Y));
+        var info = new SKImageInfo(
+            Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        surface.Canvas.DrawPicture(drawing.Value, paint);
+        return Freeze(surface);
     }
 
     // Otherwise dragging a window's corner would leave a raster behind for every size on the way.
@@ -163,9 +164,12 @@ public partial class Picture
     [GeneratedRegex("""^<svg[^>]* width="([1-9][0-9]{0,4})" height="([1-9][0-9]{0,4})["]""")]
     private static partial Regex PlainSize();
 
+    [GeneratedRegex("<svg[^>]*viewBox=\"([^\"]*)")]
+    private static partial Regex ViewBox();
+
     private Box ReadFrame()
     {
-        var viewBox = Regex.Match(source.Value, "<svg[^>]*viewBox=\"([^\"]*)").Groups[1].Value
+        var viewBox = ViewBox().Match(source.Value).Groups[1].Value
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture));
         var corner = viewBox.ToArray() is [var x, var y, var width, var height]

@@ -37,8 +37,13 @@ public static class Screen
         canvas.Save();
         painter.Apply();
         canvas.ClipRect(Painter.ToCanvas(new Box(Vector2.Zero, Size)));
-        Camera.DrawAll(painter);
-        InterfaceRoot.DrawAll(painter);
+        var covers = ScreenCover.Count;
+        if (covers == 0)
+        {
+            Camera.DrawAll(painter);
+        }
+
+        InterfaceRoot.DrawAll(painter, covers);
         canvas.Restore();
     }
 }

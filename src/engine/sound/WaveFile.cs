@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Vantorel.Engine;
 
@@ -37,6 +38,11 @@ internal static class WaveFile
 
     private static short[] Samples(ReadOnlySpan<byte> data, int bits)
     {
+        if (bits == 16 && BitConverter.IsLittleEndian)
+        {
+            return MemoryMarshal.Cast<byte, short>(data).ToArray();
+        }
+
         var samples = new short[data.Length / (bits / 8)];
         for (var i = 0; i < samples.Length; i++)
         {

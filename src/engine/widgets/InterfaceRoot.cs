@@ -10,19 +10,20 @@ public sealed class InterfaceRoot : InterfaceLayer
             .With(new RectNode { ExtraSize = Screen.Size }, new InterfaceRoot { Order = order })
             .MovedTo(Screen.Size / 2);
 
-    internal static void DrawAll(Painter painter)
+    /// <param name="covers">How many <see cref="ScreenCover"/>s hide the screen. Painting begins at the last.</param>
+    internal static void DrawAll(Painter painter, int covers)
     {
         var layers = BackToFront();
         for (var index = 0; index < layers.Count; index++)
         {
             if (layers[index].Object is { IsShown: true } top)
             {
-                DrawTree(top, painter, AlphaGroup.AlphaOf(top.Parent), null);
+                DrawTree(top, painter, AlphaGroup.AlphaOf(top.Parent), null, ref covers);
             }
         }
     }
 
-    private static void DrawTree(SceneObject node, Painter painter, float alpha, Box? window)
+    private static void DrawTree(SceneObject node, Painter painter, float alpha, Box? window, ref int covers)
     {
         alpha *= node.FindLive<AlphaGroup>()?.Alpha ?? 1;
         if (alpha <= 0)
@@ -30,7 +31,12 @@ public sealed class InterfaceRoot : InterfaceLayer
             return;
         }
 
-        for (var index = 0; index < node.Components.Count; index++)
+        if (covers > 0 && node.FindLive<ScreenCover>() is { HidesScreen: true })
+        {
+            covers--;
+        }
+
+        for (var index = 0; covers == 0 && index < node.Components.Count; index++)
         {
             if (node.Components[index] is Drawable { IsLive: true } drawable && !IsOutside(drawable, window))
             {
@@ -49,7 +55,7 @@ public sealed class InterfaceRoot : InterfaceLayer
         {
             if (FollowsParent(node.Children[index]))
             {
-                DrawTree(node.Children[index], painter, alpha, window);
+                DrawTree(node.Children[index], painter, alpha, window, ref covers);
             }
         }
 

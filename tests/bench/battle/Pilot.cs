@@ -8,12 +8,16 @@ namespace Vantorel.Bench;
 /// <summary>Plays the game in its real window, frame by frame, and times each frame until its last pixel is done.</summary>
 internal sealed unsafe class Pilot : IDisposable
 {
+    /// <summary>Game time takes no longer stride, or a pause of the script's would run the game's time limits out.</summary>
+    public const double LongestFrameSeconds = 0.05;
+
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly GameWindow window = BlankWindow.Open();
     private readonly GameLoop loop;
     private readonly Action draw;
     private readonly delegate* unmanaged<void> finishDrawing;
+    private long lastFrame = Stopwatch.GetTimestamp();
     private double drawing;
     private string? firstError;
 
@@ -32,13 +36,16 @@ internal sealed unsafe class Pilot : IDisposable
     /// <summary>The longest frame since this was last set to zero.</summary>
     public double WorstFrame { get; set; }
 
-    public double Pace { set => loop.Pace = value; }
+    /// <summary>Seconds of game time that pass in a real one.</summary>
+    public int Pace { get; set; } = 1;
 
     /// <summary>Runs one frame at once; gives its milliseconds, and those of them that were not spent drawing.</summary>
     public (double Whole, double Step) Frame()
     {
         var start = Stopwatch.GetTimestamp();
-        loop.RunFrame(draw);
+        var seconds = Math.Min(Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds, LongestFrameSeconds);
+        lastFrame = start;
+        loop.RunFrame(seconds * (Stage.IsHeld ? 1 : Pace), draw);
         var whole = Samples.MillisecondsSince(start);
         WorstFrame = Math.Max(WorstFrame, whole);
         return firstError is null ? (whole, whole - drawing) : throw new BenchException($"The game logged: {firstError}");

@@ -47,11 +47,14 @@ internal sealed class Shipmates : Driver
 
     protected override double AwaitFrame()
     {
+        foreach (var game in Games)
+            game.AwaitOutsideWorld();
+
         var left = lastFrame + TimeSpan.FromSeconds(FrameSeconds) - watch.Elapsed;
         Thread.Sleep(Math.Max(0, (int)left.TotalMilliseconds));
         var before = lastFrame;
         lastFrame = watch.Elapsed;
-        return pace * (lastFrame - before).TotalSeconds;
+        return pace * Math.Min((lastFrame - before).TotalSeconds, Pilot.LongestFrameSeconds);
     }
 
     private void Muster(Uri server, string folder)

@@ -39,7 +39,11 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
         // Before and after, in case the machine is not as fast at the end as at the start.
         var floor = new Samples();
         Floor.Measure(pilot, floor);
+        using var warmUp = new WarmUp();
         Game.Start(new LaunchOptions(server.Url, folder));
+        pilot.Until(() => Deckhand.IsAtMenu);
+        warmUp.Proceed();
+
         var voyage = new Voyage(pilot, shipmates);
         voyage.Sail(Path.Combine(artifacts, "shots", "bench.png"));
         Stage.Quit();
@@ -54,7 +58,6 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
 
     private void Sail(string picture)
     {
-        pilot.Until(() => Deckhand.IsAtMenu);
         var dressing = GameController.Instance.StartRoutine(Deckhand.Dress(0));
         pilot.Until(() => dressing.IsDone);
         BrowseMenus();

@@ -5,7 +5,7 @@ internal static class BlackLayout
 {
     public static SceneObject Build() =>
         Ui.Overlay<BlackScreen>("black",
-            Ui.Block("dark", Color.Black).Stretch().Solid(),
+            Ui.Block("dark", Color.Black).Covering(),
             Ui.Column("words",
                     Ui.Heading("label").Verbatim().Tint(Palette.Paper),
                     Ui.Picture("ornament", "meeting/adrift"))

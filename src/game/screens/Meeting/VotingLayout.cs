@@ -10,7 +10,7 @@ internal static class VotingLayout
 
     public static SceneObject Build() =>
         Ui.Overlay<VotingScreen>("meeting",
-            Ui.Picture("mess", "meeting/mess").Stretch().Solid(),
+            Ui.Picture("mess", "meeting/mess").Covering(),
             Lantern("left lantern", x: -880, period: 3.7f),
             Lantern("right lantern", x: 880, period: 4.3f),
             Ui.Card("roll",

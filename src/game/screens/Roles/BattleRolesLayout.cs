@@ -17,7 +17,7 @@ internal static class BattleRolesLayout
 
     public static SceneObject Build() =>
         Ui.Overlay("roles",
-                Ui.Picture("background").Stretch().Solid(),
+                Ui.Picture("background").Covering(),
                 Ui.Overlay("crewmates", Wedge("odd", 9), Wedge("even", 10)),
                 Ui.Overlay("impostors", Wedge("1", 1), Wedge("2", 2), Wedge("3", 3), Wedge("4", 4)),
                 Ui.Overlay("roles",

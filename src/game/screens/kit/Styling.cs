@@ -50,6 +50,10 @@ public static class Styling
         return node;
     }
 
+    /// <summary>Spreads an image that nothing shows through over the screen, which spares drawing what is behind.</summary>
+    public static SceneObject Covering(this SceneObject node) =>
+        node.Stretch().Solid().With(new ScreenCover { Sheet = node.Get<Image>() });
+
     /// <summary>Hides whatever of the children lies outside this rectangle.</summary>
     public static SceneObject Masked(this SceneObject node, float cornerRadius = 0) =>
         node.With(new RectMask { CornerRadius = cornerRadius });

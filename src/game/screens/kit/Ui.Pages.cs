@@ -49,7 +49,7 @@ public static partial class Ui
                 .With(new Drift { Bob = 6, Roll = 1.4f, Period = 5.3f }),
             Wave("middle", bottom: 28, crestToCrest: 240, speed: -20, period: 5.3f),
             Wave("near", bottom: -50, crestToCrest: 400, speed: -38, period: 4.4f))
-        .Stretch().Solid();
+        .Stretch().Solid().With(new ScreenCover());
 
     /// <summary>The game's name; it keeps its shape at any size.</summary>
     public static SceneObject Logo(string name = "logo") => Picture(name, "ui/logo");

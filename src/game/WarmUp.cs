@@ -1,0 +1,67 @@
+using Vantorel.Battle.Map;
+
+namespace Vantorel;
+
+/// <summary>
+/// Reads and rasterises pictures on a thread of its own, so that no screen, mini-game or room stutters when it is first
+/// seen. It is for hosts that draw; the game is the same without it.
+/// </summary>
+public sealed class WarmUp : IDisposable
+{
+    /// <summary>Enough for all of <see cref="FirstToLast"/> at 1280×720; in a larger window the last go without.</summary>
+    private const long RasterBytes = 100 << 20;
+
+    private static readonly string[] MainMenu = ["menu", "ui", "sailor"];
+
+    private static readonly string[] FirstToLast =
+        ["ui", "shop", "achievements", "hud", "ship", "meeting", "roles", "battle", "minigames"];
+
+    private readonly CancellationTokenSource stopping = new();
+    private readonly ManualResetEventSlim menuShown = new();
+    private readonly Thread thread;
+
+    public WarmUp()
+    {
+        thread = new Thread(Work) { Name = "warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+    }
+
+    /// <summary>Lets it go on to what start-up did not need, once a frame has told the size of the window.</summary>
+    public void Proceed() => menuShown.Set();
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        thread.Join();
+        stopping.Dispose();
+        menuShown.Dispose();
+    }
+
+    private void Work()
+    {
+        try
+        {
+            foreach (var picture in PicturesIn(MainMenu))
+                picture.ReadAhead();
+
+            menuShown.Wait(stopping.Token);
+            foreach (var picture in PicturesIn("icons", "hats", "pets", "emotions", "markers"))
+                picture.ReadAhead();
+
+            MapPlan.Load();
+            var bytes = 0L;
+            foreach (var picture in PicturesIn(FirstToLast).TakeWhile(_ => bytes < RasterBytes))
+                bytes += picture.RasteriseAhead();
+
+            foreach (var picture in PicturesIn(""))
+                picture.ReadAhead();
+        }
+        catch (Exception)
+        {
+            // Told to stop, or a file is broken. Whoever comes to need that file will meet the same fault and log it.
+        }
+    }
+
+    private IEnumerable<Picture> PicturesIn(params string[] folders) =>
+        folders.SelectMany(Picture.LoadAll).TakeWhile(_ => !stopping.IsCancellationRequested);
+}

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -17,14 +16,9 @@ internal static class Darkness
     private static readonly SKColor Night = new(0x05, 0x0e, 0x1e);
     private static readonly SKPaint Paint = new();
     private static readonly LightMap Map = new();
-    private static readonly byte[] Opacities = GC.AllocateArray<byte>(LightMap.Columns * LightMap.Rows, pinned: true);
-
-    // A surface, because it can be drawn again and again without making a new image object each frame.
-    private static readonly SKSurface Surface = SKSurface.Create(
-        new SKImageInfo(LightMap.Columns, LightMap.Rows, SKColorType.Alpha8),
-        Marshal.UnsafeAddrOfPinnedArrayElement(Opacities, 0));
-
-    private static readonly SKCanvas SurfaceCanvas = Surface.Canvas;
+    private static readonly SKImageInfo Format = new(LightMap.Columns, LightMap.Rows, SKColorType.Alpha8);
+    private static readonly byte[] Opacities = new byte[LightMap.Columns * LightMap.Rows];
+    private static readonly List<SKRect> Edges = [];
 
     public static void Draw(Painter painter, Box view)
     {
@@ -50,16 +44,17 @@ internal static class Darkness
         var cell = Map.Area.Height / LightMap.Rows;
         painter.Transform = Matrix3x2.CreateScale(cell, -cell) * Matrix3x2.CreateTranslation(Map.Area.Min);
         painter.Apply();
+        Edges.Clear();
         for (var row = 0; row < LightMap.Rows; row += Patch)
         {
             DrawBand(painter.Canvas, row);
         }
+
+        DrawEdges(painter.Canvas);
     }
 
     private static void Fill(float deepest)
     {
-        // Tells the surface that its pixels change, so that it lets go of last frame's copy.
-        SurfaceCanvas.Discard();
         var cells = Map.Cells;
         for (var index = 0; index < cells.Length; index++)
         {
@@ -79,27 +74,27 @@ internal static class Darkness
                 end += Patch;
             }
 
-            if (opacity != 0)
+            var stretch = new SKRect(start, row, Math.Min(end, LightMap.Columns), Math.Min(row + Patch, LightMap.Rows));
+            if (opacity == Uneven)
             {
-                canvas.Save();
-                canvas.ClipRect(new SKRect(start, row, end, row + Patch));
-                DrawStretch(canvas, opacity);
-                canvas.Restore();
+                Edges.Add(stretch);
+            }
+            else if (opacity > 0)
+            {
+                Paint.Color = Night.WithAlpha((byte)opacity);
+                canvas.DrawRect(stretch, Paint);
             }
         }
     }
 
-    private static void DrawStretch(SKCanvas canvas, int opacity)
+    // One image, drawn from without a break, goes to the graphics card once and is drawn in one batch.
+    private static void DrawEdges(SKCanvas canvas)
     {
-        if (opacity == Uneven)
+        using var image = SKImage.FromPixelCopy(Format, Opacities);
+        Paint.Color = Night;
+        foreach (var stretch in Edges)
         {
-            Paint.Color = Night;
-            Surface.Draw(canvas, 0, 0, Painter.Smooth, Paint);
-        }
-        else
-        {
-            Paint.Color = Night.WithAlpha((byte)opacity);
-            canvas.DrawRect(0, 0, LightMap.Columns, LightMap.Rows, Paint);
+            canvas.DrawImage(image, stretch, stretch, Painter.Smooth, Paint);
         }
     }
 

@@ -9,12 +9,11 @@ namespace Vantorel;
 public sealed class WarmUp : IDisposable
 {
     /// <summary>Enough for all of <see cref="FirstToLast"/> at 1280×720; in a larger window the last go without.</summary>
-    private const long RasterBytes = 100 << 20;
+    private const long RasterBytes = 48 << 20;
 
     private static readonly string[] MainMenu = ["menu", "ui", "sailor"];
 
-    private static readonly string[] FirstToLast =
-        ["ui", "shop", "achievements", "hud", "ship", "meeting", "roles", "battle", "minigames"];
+    private static readonly string[] FirstToLast = ["ui", "shop", "achievements", "hud", "ship", "meeting", "roles"];
 
     private readonly CancellationTokenSource stopping = new();
     private readonly ManualResetEventSlim menuShown = new();

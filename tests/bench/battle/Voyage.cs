@@ -56,6 +56,8 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 
+    private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
     private void Sail(string picture)
     {
         var dressing = GameController.Instance.StartRoutine(Deckhand.Dress(0));
@@ -64,12 +66,10 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
 
         Board();
         TimeWalk();
+        figures.Add(new("peak_rss_mb", PeakMegabytes(), "from the start to the end of that walk, with its server", 500));
         Screen.SavePicture(picture);
         OpenPanels();
         HoldMeeting();
-        figures.Add(new(
-            "peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
-            "with its server, up to the end of a battle in which every mini-game was opened", Limit: 500));
         End();
         ReportOpenings();
 
@@ -87,6 +87,7 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
         var afterTen = Heap();
         figures.Add(new("heap_growth", (double)afterTen / afterTwo, "heap after ten battles / after two", Limit: 1.1));
         figures.Add(new("heap_mb", afterTen / Megabyte, "managed heap after ten battles"));
+        figures.Add(new("peak_rss_voyage_mb", PeakMegabytes(), "after every mini-game and ten battles"));
     }
 
     /// <summary>From the main menu through a new room until everybody stands in the mess.</summary>

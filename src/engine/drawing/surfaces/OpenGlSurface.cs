@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -8,19 +9,24 @@ public sealed class OpenGlSurface : IDisposable
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 512L << 20;
+    private const int BytesPerPixel = 4;
+
+    /// <summary>Textures are kept up to the size of this many windows: more than any one scene shows.</summary>
+    private const int WindowsOfTextures = 16;
+
+    private const long LeastTextureBytes = 48 << 20;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
+    private readonly Command startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Painter? painter;
 
-    private OpenGlSurface(GRGlInterface functions, GRContext context)
-    {
-        (this.functions, this.context) = (functions, context);
-        context.SetResourceCacheLimit(TextureBudget);
-    }
+    private OpenGlSurface(GRGlInterface functions, GRContext context, Command startDrawing) =>
+        (this.functions, this.context, this.startDrawing) = (functions, context, startDrawing);
+
+    private delegate void Command();
 
     /// <summary>Null when the context is too old to draw with.</summary>
     public static OpenGlSurface? TryCreate(Func<string, nint> findFunction)
@@ -30,7 +36,8 @@ public sealed class OpenGlSurface : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
-            return new OpenGlSurface(functions, context);
+            var flush = Marshal.GetDelegateForFunctionPointer<Command>(findFunction("glFlush"));
+            return new OpenGlSurface(functions, context, flush);
         }
 
         functions?.Dispose();
@@ -44,7 +51,9 @@ public sealed class OpenGlSurface : IDisposable
             Release();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            painter = new Painter(surface.Canvas);
+            painter = new Painter(surface.Canvas) { Submit = Submit };
+            context.SetResourceCacheLimit(
+                Math.Max(LeastTextureBytes, (long)width * height * BytesPerPixel * WindowsOfTextures));
         }
 
         Screen.Draw(painter, width, height);
@@ -57,6 +66,12 @@ public sealed class OpenGlSurface : IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
+    }
+
+    private void Submit()
+    {
+        context.Flush();
+        startDrawing();
     }
 
     private void Release()

@@ -8,7 +8,7 @@ namespace Vantorel;
 /// </summary>
 public sealed class WarmUp : IDisposable
 {
-    /// <summary>Enough for all of <see cref="FirstToLast"/> at 1280×720; in a larger window the last go without.</summary>
+    /// <summary>Enough for <see cref="FirstToLast"/> at 1280×720; in a larger window the last go without.</summary>
     private const long RasterBytes = 48 << 20;
 
     private static readonly string[] MainMenu = ["menu", "ui", "sailor"];

@@ -33,7 +33,7 @@ public sealed partial class Painter
 
     internal SKCanvas Canvas { get; }
 
-    /// <summary>Sends what is drawn so far on its way, to be filled in while the rest is still being described.</summary>
+    /// <summary>Sends off what is drawn so far, to be filled in while the rest is still being described.</summary>
     internal Action? Submit { get; init; }
 
     /// <summary>Takes the world to the canvas's pixels.</summary>

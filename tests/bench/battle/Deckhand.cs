@@ -10,7 +10,7 @@ internal sealed class Deckhand : Component
     private const float Near = 0.3f;
     private const float OnCourse = 0.1f;
 
-    /// <summary>The mess, the main deck, the pump room, the cabins and the laboratory, with the corridors between.</summary>
+    /// <summary>The mess, the main deck, the pump room, the cabins and the laboratory.</summary>
     private static readonly RoomType[] Round = [m1_room4, m1_room5, m1_room7, m1_room6, m1_room9];
 
     private readonly Queue<Vector2> route = [];
@@ -27,7 +27,7 @@ internal sealed class Deckhand : Component
 
     public static Deckhand Hire() => Scenes.FindAll<Deckhand>().FirstOrDefault() ?? Create();
 
-    /// <summary>Makes this a player past the first run, in a hat and with a pet that a new guest could not afford.</summary>
+    /// <summary>Skips the first run, and hands out a hat and a pet, which a new guest could not afford.</summary>
     public static IEnumerator Dress(int number)
     {
         var root = GameController.Instance;

@@ -1,6 +1,6 @@
 namespace Vantorel.Bench;
 
-/// <summary>What the battle's frame is held against: a solid full-screen picture, and a see-through one over it.</summary>
+/// <summary>What the battle's frame is held against: a solid full-screen picture under a see-through one.</summary>
 internal static class Floor
 {
     private const double WarmUpSeconds = 0.5;

@@ -5,10 +5,10 @@ using static SDL.SDL3;
 
 namespace Vantorel.Bench;
 
-/// <summary>Plays the game in its real window, frame by frame, and times each frame until its last pixel is done.</summary>
+/// <summary>Plays the game in its real window, and times each frame until its last pixel is done.</summary>
 internal sealed unsafe class Pilot : IDisposable
 {
-    /// <summary>Game time takes no longer stride, or a pause of the script's would run the game's time limits out.</summary>
+    /// <summary>Game time takes no longer stride, or a pause in the script would run its time limits out.</summary>
     public const double LongestFrameSeconds = 0.05;
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -39,7 +39,7 @@ internal sealed unsafe class Pilot : IDisposable
     /// <summary>Seconds of game time that pass in a real one.</summary>
     public int Pace { get; set; } = 1;
 
-    /// <summary>Runs one frame at once; gives its milliseconds, and those of them that were not spent drawing.</summary>
+    /// <summary>Runs one frame at once; gives its milliseconds, and those that were not spent drawing.</summary>
     public (double Whole, double Step) Frame()
     {
         var start = Stopwatch.GetTimestamp();
@@ -48,7 +48,9 @@ internal sealed unsafe class Pilot : IDisposable
         loop.RunFrame(seconds * (Stage.IsHeld ? 1 : Pace), draw);
         var whole = Samples.MillisecondsSince(start);
         WorstFrame = Math.Max(WorstFrame, whole);
-        return firstError is null ? (whole, whole - drawing) : throw new BenchException($"The game logged: {firstError}");
+        return firstError is null
+            ? (whole, whole - drawing)
+            : throw new BenchException($"The game logged: {firstError}");
     }
 
     /// <summary>Runs frames, at the rate at which a player gets them, until the condition holds.</summary>

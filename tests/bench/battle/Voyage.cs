@@ -66,7 +66,7 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
 
         Board();
         TimeWalk();
-        figures.Add(new("peak_rss_mb", PeakMegabytes(), "from the start to the end of that walk, with its server", 500));
+        figures.Add(new("peak_rss_mb", PeakMegabytes(), "up to the end of the walk, with its server", Limit: 500));
         Screen.SavePicture(picture);
         OpenPanels();
         HoldMeeting();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantorel.Bench;
 
-/// <summary>A hundred rooms of ten players, who each send 60 moves a second for ten seconds and check what arrives.</summary>
+/// <summary>A hundred rooms of ten, who each send 60 moves a second for ten seconds and check what arrives.</summary>
 internal sealed class Crowd
 {
     private const int Rooms = 100;

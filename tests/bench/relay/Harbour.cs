@@ -7,7 +7,7 @@ using Vantorel.Server;
 
 namespace Vantorel.Bench;
 
-/// <summary>A server in a process of its own on loopback, and the requests that fill it with guests and rooms.</summary>
+/// <summary>A server in a process of its own on loopback, and the requests that give it guests and rooms.</summary>
 internal sealed class Harbour : IDisposable
 {
     private readonly Child server;

@@ -1,6 +1,6 @@
 namespace Vantorel.Bench;
 
-/// <summary>Times first starts of the game, each on an empty data folder, in turn with starts of a blank window.</summary>
+/// <summary>Times starts of the game, each on an empty data folder, in turn with starts of a blank window.</summary>
 internal static class StartTimes
 {
     private const int Rounds = 7;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using Vantorel.Battle;
 using Vantorel.Playtest;
@@ -18,7 +19,7 @@ internal sealed class Onlooker : Component
     protected override void OnStart()
     {
         new Thread(Listen) { IsBackground = true }.Start();
-        Console.WriteLine("started");
+        StartRoutine(AnnounceStart());
     }
 
     protected override void OnUpdate()
@@ -30,6 +31,14 @@ internal sealed class Onlooker : Component
     }
 
     protected override void OnDestroy() => Console.WriteLine("destroyed");
+
+    // The first frames run before the window and the server are there.
+    private static IEnumerator AnnounceStart()
+    {
+        yield return Wait.Until(() => GameController.IsInit);
+        yield return null;
+        Console.WriteLine("started");
+    }
 
     private static string Answer(string[] question) => question switch
     {

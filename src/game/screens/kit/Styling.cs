@@ -50,7 +50,7 @@ public static class Styling
         return node;
     }
 
-    /// <summary>Spreads an image that nothing shows through over the screen, which spares drawing what is behind.</summary>
+    /// <summary>Spreads an opaque image over the screen, which spares drawing what is behind it.</summary>
     public static SceneObject Covering(this SceneObject node) =>
         node.Stretch().Solid().With(new ScreenCover { Sheet = node.Get<Image>() });
 

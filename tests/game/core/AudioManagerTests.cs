@@ -7,6 +7,7 @@ public class AudioManagerTests : RunningGameTest
     public void Music_started_twice_is_one_track_that_follows_its_own_volume_and_can_be_stopped()
     {
         Start();
+        Until(() => Root.ScreenManager.MainMenu.IsOpen);
         var music = SoundClip.Load("main-music");
 
         AudioManager.PlayStart(clips => clips.MainMusic);

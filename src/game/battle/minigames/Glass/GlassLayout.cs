@@ -8,7 +8,7 @@ internal static class GlassLayout
 {
     private const float FirstDispenser = -485;
     private const float DispenserGap = 220;
-    private const float FillSeconds = 1;
+    private const float FillSeconds = 2;
 
     private static readonly (string Name, Color Color)[] Drinks =
     [

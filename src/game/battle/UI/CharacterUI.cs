@@ -8,7 +8,7 @@ public sealed class CharacterUI : EventsAwareControlsBehavior
 {
     private const int MaxNameLength = 20;
 
-    private static readonly Color AccompliceColor = Color.Hex("#ff5a3c");
+    private static readonly Color AccompliceColor = Color.Hex("#ff7d63");
 
     public ControlsClass Controls = null!;
 

@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using Vantorel.Screens;
 using Vantorel.Tests.Battle;
 using static Vantorel.GameEventType;
 
@@ -22,6 +23,55 @@ public sealed class HostilePeerTests
             AsHostWhoDeals(crew, random);
             AsHostWhoLeaves(crew, random);
         });
+
+    [Fact]
+    public void A_flood_within_the_relays_limit_is_not_answered_in_kind_and_does_not_pile_up()
+    {
+        using var crew = new Crew(2);
+        var (anna, intruder) = (crew[0], crew[1]);
+        Board(intruder, anna.CreateRoom(twoPlayers: true));
+        anna.Click("PreBattleScreen.StartButton");
+        anna.Until(() => Hands.Manager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+        var doors = anna.Ask(() =>
+            BattleController.instance!.Map.Sabotages.First(point => point.Data.Type == SabotageType.Doors).Data.Id);
+
+        foreach (var kind in (GameEventType[])[PingPlayers, ColorRequest, Sabotage, EmotionShow, ChatMessage])
+        {
+            var seconds = kind == ChatMessage ? 8 : 1;
+            var (sent, objects) = anna.Ask(() => Burden());
+            for (var frame = 0; frame < seconds / Driver.FrameSeconds; frame++)
+            {
+                intruder.Do(() => Flood(kind, doors));
+                crew.Fleet.Step();
+            }
+
+            var after = anna.Ask(() => Burden());
+            Assert.True(after.Sent - sent < 250 * seconds, $"{kind} drew {after.Sent - sent} answers.");
+            Assert.True(after.Objects - objects < 250, $"{kind} left {after.Objects - objects} objects.");
+        }
+
+        anna.AssertWalks();
+
+        static (long Sent, int Objects) Burden() =>
+            (SocketClient.Traffic.Sent, Scenes.Roots.Count() + Scenes.FindAll<ChatItem>().Count);
+    }
+
+    /// <summary>One frame's share of 900 events a second.</summary>
+    private static void Flood(GameEventType kind, string? text)
+    {
+        for (var count = 0; count < 15; count++)
+        {
+            Intruder.Send(new GameEvent(kind)
+            {
+                SourceID = Intruder.Id,
+                IntValue = kind == ColorRequest ? count % 12 : 0,
+                Bool = true,
+                Text = text,
+                SabotageType = SabotageType.Doors,
+                EmotionType = ItemType.emotion1,
+            });
+        }
+    }
 
     private static void AsGuest(Crew crew, Random random)
     {
@@ -143,6 +193,9 @@ public sealed class HostilePeerTests
         crew.Host.Until(() => Scenes.FindAll<DoorController>().TrueForAll(door => door.IsOpen));
 
         var voyage = new Voyage(Honest(crew), random);
+
+        // In a room for two nobody wins by numbers, so an impostor can be left with nothing to do but go.
+        voyage.After(60, () => voyage.Leavers.UnionWith(Honest(crew)));
         voyage.PlayToTheEnd();
         Assert.Empty(voyage.CutOff);
         Homecoming.AllFindTheWayBack(Honest(crew));

@@ -24,14 +24,14 @@ public sealed class LeaverTests
         crew.Host.Click("PreBattleScreen.StartButton");
 
         var voyage = new Voyage(crew.All, random);
-        RunningGame[] leavers = [crew.Host, .. random.GetItems(crew.All, random.Next(1, 4))];
+        RunningGame[] leavers = [crew.Host, .. random.GetItems(crew.All, random.Next(1, 3))];
         foreach (var leaver in leavers.Distinct())
             voyage.After(Moment(random), Departure(voyage, leaver, random));
 
         for (var lag = 0; lag < 40; lag++)
         {
             var (game, seconds) = (random.Either(crew.All), random.Between(0.1, 2));
-            voyage.After(random.Between(0, 90), () => voyage.Freeze(game, seconds));
+            voyage.After(random.Between(0, 60), () => voyage.Freeze(game, seconds));
         }
 
         Assert.NotEmpty(voyage.PlayToTheEnd());
@@ -48,7 +48,7 @@ public sealed class LeaverTests
     }
 
     /// <summary>Now and then while the roles are still being revealed.</summary>
-    private static double Moment(Random random) => random.Between(0, random.Either(2, 30, 60));
+    private static double Moment(Random random) => random.Between(0, random.Either(2, 20, 40));
 
     private static Action Departure(Voyage voyage, RunningGame game, Random random) => random.Next(5) switch
     {

@@ -42,6 +42,9 @@ public sealed class ServerOutageTests
     private static Crew Launch()
     {
         var crew = new Crew(2);
+
+        // A frame may be on its way out just as the link breaks.
+        Array.ForEach(crew.All, game => game.ExpectError("Writing error"));
         crew.Host.Do(() => GameController.ServerCall(BuyAHatAndTakeAName));
         crew.Host.Until(() => GameController.Instance.User.Name == "Captain");
         return crew;

@@ -3,6 +3,9 @@ namespace Vantorel.Battle;
 // A chat message travels in chunks that each fit one frame of the relay, and is put together again here.
 public sealed partial class BattleController
 {
+    /// <summary>Older messages are forgotten, or one chatterbox could slow everybody's game to a halt.</summary>
+    public const int MaxChatMessages = 100;
+
     private const int ChatChunkLength = 50;
     private const int MaxChatLength = 1000;
 
@@ -37,5 +40,7 @@ public sealed partial class BattleController
         chunk.Text = text;
         if (!sender.IsDead || IsDead)
             chatMessages.Add(chunk);
+        if (chatMessages.Count > MaxChatMessages)
+            chatMessages.RemoveAt(0);
     }
 }

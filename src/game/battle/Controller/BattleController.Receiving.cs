@@ -6,6 +6,8 @@ namespace Vantorel.Battle;
 // The way in from the relay. Nothing that another player sends is trusted, and nothing can stall the frame.
 public sealed partial class BattleController
 {
+    private readonly Allowance allowance = new();
+
     private static bool IsColor(int index) => index is >= 0 and < Players.ColorCount;
 
     private static bool IsPlace(Vector3 place) => float.IsFinite(place.X) && float.IsFinite(place.Y);
@@ -46,6 +48,9 @@ public sealed partial class BattleController
 
     private void Receive(GameEvent received)
     {
+        if (!allowance.Covers(received))
+            return;
+
         if (received.Type is TaskAddRemove or TaskDone)
         {
             var kind = (TaskType)received.IntValue;

@@ -10,6 +10,9 @@ internal sealed class ChatReader
 
     private readonly HashSet<GameEvent> read = [];
 
+    /// <summary>Whether so many of the messages handed out are forgotten that their rows should go too.</summary>
+    public bool IsOverfull => read.Count >= 2 * BattleController.MaxChatMessages;
+
     public void StartOver() => read.Clear();
 
     /// <summary>The messages that have been completed since the last call, oldest first.</summary>

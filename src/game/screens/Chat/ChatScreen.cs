@@ -110,7 +110,7 @@ public sealed class ChatScreen : BaseScreen
     private void OnChunk(GameEvent chunk)
     {
         if (chunk.Bool)
-            this.DelayEndOfFrame(DrawUnread);
+            this.DelayEndOfFrame(reader.IsOverfull ? DrawLines : DrawUnread);
     }
 
     private void DrawLines()

@@ -109,6 +109,9 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
 
     private void AddUnread()
     {
+        if (reader.IsOverfull)
+            RemoveRows();
+
         var unread = reader.TakeUnread();
         if (unread.Count == 0)
             return;

@@ -63,7 +63,15 @@ internal sealed class Deckhand(int seed)
         if (random.OneIn(15))
             Tap(random.Either<Selectable>(table.ChatButton, table.SettingsButton, table.SkipButton));
         else if (!table.Items.Any(row => Tap(row.Controls.Yes)) && random.OneIn(3) && !Tap(table.ContinueButton))
-            Tap(random.Among(table.Items.Select(row => row.Controls.Toggle).Where(CanPress)));
+            Tap(table.Items[Suspect()].Controls.Toggle);
+    }
+
+    /// <summary>A row at the meeting. A hunch for impostors keeps the battle going for several meetings.</summary>
+    private int Suspect()
+    {
+        var hasHunch = random.OneIn(2);
+        var rows = BattleController.Players.Data.OrderBy(player => player.ID).Index();
+        return random.Among(rows.Where(row => row.Item.IsImpostor || !hasHunch)).Index;
     }
 
     private void Work()
@@ -92,7 +100,7 @@ internal sealed class Deckhand(int seed)
     private void Roam()
     {
         var hud = Hud;
-        if (random.OneIn(8) && (Press(hud.ActionsP2) || Press(hud.ActionsP6)))
+        if ((random.OneIn(3) && Press(hud.ActionsP2)) || (random.OneIn(12) && Press(hud.ActionsP6)))
             return;
 
         if (random.OneIn(BattleController.IsImpostor ? 6 : 1) && Press(hud.ActionsP3))

@@ -11,6 +11,7 @@ internal sealed class Voyage(RunningGame[] games, Random random)
     private readonly Driver driver = games[0].Driver;
     private readonly List<(double Due, Action Happen)> mishaps = [];
     private readonly Dictionary<RunningGame, double> thaws = [];
+    private readonly Dictionary<RunningGame, (Standstill? State, double Seconds)> standstills = [];
 
     /// <summary>Those who are on their way to the main menu, and no longer play.</summary>
     public HashSet<RunningGame> Leavers { get; } = [];
@@ -28,7 +29,7 @@ internal sealed class Voyage(RunningGame[] games, Random random)
         mishaps.Add((thaw, () => game.IsFrozen = thaws[game] > driver.Now));
     }
 
-    /// <summary>Fails when somebody never gets there, or when two results differ. Returns who has the result.</summary>
+    /// <summary>Fails when somebody is stuck or two results differ. Returns those who have the result.</summary>
     public RunningGame[] PlayToTheEnd()
     {
         var end = driver.Now + LongestBattle;
@@ -54,6 +55,16 @@ internal sealed class Voyage(RunningGame[] games, Random random)
         : game.Ask(() => BattleController.Exists && !Hands.CanPress(Hands.Manager.BattleRoles.Controls.ExitButton)
             && !Hands.Manager.PopupNewAchievement.IsOpen)));
 
+    private void AssertNotStuck(RunningGame game)
+    {
+        var state = IsUnderWay(game) ? game.Ask(() => Standstill.Current()) : null;
+        var before = standstills.GetValueOrDefault(game);
+        var seconds = state == before.State ? before.Seconds + TurnSeconds : 0;
+        standstills[game] = (state, seconds);
+        if (seconds > state?.MostSeconds)
+            Assert.Fail($"Stuck in {state.What}. {game.Situation}");
+    }
+
     private void TakeTurn()
     {
         foreach (var mishap in mishaps.FindAll(each => each.Due <= driver.Now))
@@ -72,6 +83,8 @@ internal sealed class Voyage(RunningGame[] games, Random random)
             game.Do(Leavers.Contains(game) ? () => Hands.StepBack() : () => new Deckhand(whim).Act());
             if (game.Ask(() => Hands.IsCutOff))
                 CutOff.Add(game);
+
+            AssertNotStuck(game);
         }
 
         driver.Wait(TurnSeconds);

@@ -30,8 +30,8 @@ public sealed class LeaverTests
 
         for (var lag = 0; lag < 40; lag++)
         {
-            var (game, seconds) = (random.Either(crew.All), random.Between(0.1, 2));
-            voyage.After(random.Between(0, 60), () => voyage.Freeze(game, seconds));
+            var (game, seconds) = (random.Either(crew.All), random.Between(0.1, random.OneIn(8) ? 12 : 2));
+            voyage.After(random.Between(0, 60), () => voyage.Lag(game, seconds));
         }
 
         Assert.NotEmpty(voyage.PlayToTheEnd());

@@ -27,6 +27,7 @@ public sealed class RandomInputTests
             anna.FindTheWayBack();
 
             anna.StartFreePlay();
+            anna.See("BattleScreen");
             anna.Do(() => BattleController.RoomSettings.ShortTasks = byte.MaxValue);
             foreach (var step in Enumerable.Range(0, anna.Ask(() => Steps().Length)).Where(_ => random.OneIn(2)))
             {

@@ -6,6 +6,7 @@ namespace Vantorel.Tests.Faults;
 internal sealed class Voyage(RunningGame[] games, Random random)
 {
     private const double TurnSeconds = 0.2;
+    private const double PingSeconds = 1;
     private const double LongestBattle = 400;
 
     private readonly Driver driver = games[0].Driver;
@@ -20,6 +21,13 @@ internal sealed class Voyage(RunningGame[] games, Random random)
     public HashSet<RunningGame> CutOff { get; } = [];
 
     public void After(double seconds, Action mishap) => mishaps.Add((driver.Now + seconds, mishap));
+
+    /// <summary>A hang that never joins up with the last one, so that the relay does not give the player up.</summary>
+    public void Lag(RunningGame game, double seconds)
+    {
+        if (driver.Now > thaws.GetValueOrDefault(game) + PingSeconds)
+            Freeze(game, seconds);
+    }
 
     /// <summary>Hangs a player's machine for a while.</summary>
     public void Freeze(RunningGame game, double seconds)

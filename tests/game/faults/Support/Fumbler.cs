@@ -24,7 +24,7 @@ internal sealed class Fumbler(RunningGame game, Random random)
             game.Glance();
     }
 
-    /// <summary>Mostly a control or a piece of the mini-game, else anywhere; never the button that quits the game.</summary>
+    /// <summary>Mostly a control or a piece of the mini-game; never the button that quits the game.</summary>
     private static Vector2 Aim(Random random, bool staysAboard)
     {
         var screens = Hands.Manager;

@@ -40,6 +40,9 @@ internal static class Homecoming
     {
         var driver = games[0].Driver;
         var end = driver.Now + LongestWayBack;
+
+        // The last press may be about to lead away from the menu.
+        driver.Wait(PressSeconds);
         while (Array.Find(games, game => !game.Ask(() => Hands.IsAtMainMenu)) is { } astray)
         {
             if (driver.Now > end)

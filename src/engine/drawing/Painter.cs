@@ -33,6 +33,9 @@ public sealed partial class Painter
 
     internal SKCanvas Canvas { get; }
 
+    /// <summary>Null where a picture is not worth keeping anything for the next.</summary>
+    internal SceneryTiles? Tiles { get; init; }
+
     /// <summary>Sends off what is drawn so far, to be filled in while the rest is still being described.</summary>
     internal Action? Submit { get; init; }
 

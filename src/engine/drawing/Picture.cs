@@ -117,7 +117,7 @@ public partial class Picture
     }
 
     // A raster that is known to be opaque is drawn without blending, which tells on floors and backdrops.
-    private static SKImage Freeze(SKSurface surface)
+    internal static SKImage Freeze(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
         return pixels.ComputeIsOpaque()

@@ -14,6 +14,16 @@ internal sealed class WorldPass
     private Box view;
     private int layerMask;
     private float farDepth;
+    private Stills stills;
+    private StillScenery? sceneryLeftOut;
+
+    /// <summary>What a pass does about <see cref="StillScenery"/>.</summary>
+    private enum Stills
+    {
+        Among,
+        LeftOut,
+        Alone,
+    }
 
     /// <summary>Fills a box in the painter's current space with the camera's view.</summary>
     public static void Draw(Camera camera, Painter painter, Box box)
@@ -33,16 +43,31 @@ internal sealed class WorldPass
             var view = camera.View;
             painter.View = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(box.Size / view.Size)
                 * Matrix3x2.CreateTranslation(box.Min) * painter.Transform * painter.View;
-            pass.Collect(camera);
-            pass.Paint(painter, lit: camera.Target is null);
+            var isTiled = camera.Target is null && painter.Tiles is not null;
+            pass.Aim(camera, view, isTiled ? Stills.LeftOut : Stills.Among);
+            for (var index = 0; index < Scenes.Roots.Count; index++)
+            {
+                pass.Collect(Scenes.Roots[index], 0, null, null);
+            }
+
+            pass.Paint(camera, painter, lit: camera.Target is null);
         }
         finally
         {
-            pass.entries.Clear();
-            Idle.Push(pass);
+            pass.Retire();
             painter.Canvas.RestoreToCount(saved);
             (painter.View, painter.Transform, painter.Tint, painter.Material) = before;
         }
+    }
+
+    /// <summary>Draws the still scenery alone, as far as it lies in an area of the world.</summary>
+    public static void DrawStill(StillScenery scenery, Camera camera, Painter painter, Box area)
+    {
+        var pass = Idle.TryPop(out var idle) ? idle : new WorldPass();
+        pass.Aim(camera, area, Stills.Alone);
+        pass.Collect(scenery.Object, scenery.Object.Parent?.Depth ?? 0, null, null);
+        pass.Paint(camera, painter, lit: false);
+        pass.Retire();
     }
 
     private static int BackToFront(Entry a, Entry b) =>
@@ -67,18 +92,17 @@ internal sealed class WorldPass
         }
     }
 
-    private void Collect(Camera camera)
-    {
-        (view, layerMask, farDepth) = (camera.View, camera.LayerMask, camera.Object.Depth + camera.Range);
-        for (var index = 0; index < Scenes.Roots.Count; index++)
-        {
-            Collect(Scenes.Roots[index], 0, null);
-        }
+    private void Aim(Camera camera, Box area, Stills treatment) =>
+        (view, layerMask, farDepth, stills) = (area, camera.LayerMask, camera.Object.Depth + camera.Range, treatment);
 
-        entries.Sort(BackToFront);
+    private void Retire()
+    {
+        entries.Clear();
+        sceneryLeftOut = null;
+        Idle.Push(this);
     }
 
-    private void Collect(SceneObject node, float depth, SceneObject? anchor)
+    private void Collect(SceneObject node, float depth, SceneObject? anchor, StillScenery? scenery)
     {
         if (!node.IsShown || (node.HasRect && node.Find<InterfaceRoot>() is not null))
         {
@@ -86,6 +110,7 @@ internal sealed class WorldPass
         }
 
         depth += node.LocalDepth;
+        scenery = SceneryAt(node, scenery);
         for (var index = 0; index < node.Components.Count; index++)
         {
             var component = node.Components[index];
@@ -95,6 +120,7 @@ internal sealed class WorldPass
             }
 
             if (component is Renderer { IsLive: true } renderer && depth <= farDepth
+                && (scenery?.Holds(renderer) ?? false) == (stills == Stills.Alone)
                 && Layers.Contains(layerMask, node.Layer)
                 && renderer.Bounds.Transformed(node.WorldMatrix).Overlaps(view))
             {
@@ -104,32 +130,63 @@ internal sealed class WorldPass
 
         for (var index = 0; index < node.Children.Count; index++)
         {
-            Collect(node.Children[index], depth, anchor);
+            Collect(node.Children[index], depth, anchor, scenery);
         }
     }
 
-    private void Paint(Painter painter, bool lit)
+    private StillScenery? SceneryAt(SceneObject node, StillScenery? above)
     {
+        if (above is not null)
+        {
+            return node.Find<Animator>() is null ? above : null;
+        }
+
+        // The tiles hold one scenery; any further one is drawn piece by piece.
+        if (stills == Stills.Among || sceneryLeftOut is not null || node.Find<StillScenery>() is not { } scenery)
+        {
+            return null;
+        }
+
+        sceneryLeftOut = stills == Stills.LeftOut ? scenery : null;
+        return scenery;
+    }
+
+    private void Paint(Camera camera, Painter painter, bool lit)
+    {
+        entries.Sort(BackToFront);
         if (lit)
         {
             Light.TraceAll();
         }
 
-        var darknessDue = lit;
-        foreach (var (renderer, _, _, anchor) in entries)
+        var next = 0;
+        if (sceneryLeftOut is { } scenery)
         {
-            if (darknessDue && renderer.SortingLayer >= SortingLayers.Unlit)
-            {
-                darknessDue = false;
-                Darkness.Draw(painter, view);
-            }
-
-            PaintFaded(painter, renderer, lit && anchor is not null ? LightMask.OpacityAt(anchor.Position) : 1);
+            // What belongs to the ground moves by whole pixels with the tiles. Whoever walks on it still glides.
+            var exact = painter.View;
+            painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
+            PaintBelow(scenery.FirstLayer, painter, lit, ref next);
+            painter.Tiles!.Draw(scenery, camera, painter);
+            PaintBelow(SortingLayers.Default, painter, lit, ref next);
+            painter.View = exact;
+            painter.Submit?.Invoke();
         }
 
-        if (darknessDue)
+        PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
+        if (lit)
         {
             Darkness.Draw(painter, view);
+        }
+
+        PaintBelow(long.MaxValue, painter, lit, ref next);
+    }
+
+    private void PaintBelow(long sortingLayer, Painter painter, bool lit, ref int next)
+    {
+        for (; next < entries.Count && entries[next].Renderer.SortingLayer < sortingLayer; next++)
+        {
+            var (renderer, _, _, anchor) = entries[next];
+            PaintFaded(painter, renderer, lit && anchor is not null ? LightMask.OpacityAt(anchor.Position) : 1);
         }
     }
 

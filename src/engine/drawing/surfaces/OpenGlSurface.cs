@@ -51,7 +51,7 @@ public sealed class OpenGlSurface : IDisposable
             Release();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            painter = new Painter(surface.Canvas) { Submit = Submit };
+            painter = new Painter(surface.Canvas) { Submit = Submit, Tiles = new SceneryTiles() };
             context.SetResourceCacheLimit(
                 Math.Max(LeastTextureBytes, (long)width * height * BytesPerPixel * WindowsOfTextures));
         }
@@ -76,6 +76,7 @@ public sealed class OpenGlSurface : IDisposable
 
     private void Release()
     {
+        painter?.Tiles?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

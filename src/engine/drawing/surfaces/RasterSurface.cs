@@ -19,7 +19,7 @@ public sealed class RasterSurface : IDisposable
         {
             Dispose();
             bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            painter = new Painter(new SKCanvas(bitmap));
+            painter = new Painter(new SKCanvas(bitmap)) { Tiles = new SceneryTiles() };
         }
 
         Screen.Draw(painter, width, height);
@@ -35,6 +35,7 @@ public sealed class RasterSurface : IDisposable
 
     public void Dispose()
     {
+        painter?.Tiles?.Dispose();
         painter?.Canvas.Dispose();
         bitmap.Dispose();
     }

@@ -11,13 +11,18 @@ internal static class SceneryBuilder
     private static readonly Color WallTopColor = Color.Hex("#2f4760");
     private static readonly Color SillColor = Color.Hex("#b8923c");
 
-    public static SceneObject Build(MapPlan plan, Wall[] walls) => new("scenery",
+    public static SceneObject Build(MapPlan plan, Wall[] walls) => new SceneObject("scenery",
         SeaBuilder.Build(plan),
         BuildGround(plan.Ship, [.. plan.Areas.Select(area => area.Outline)]),
         BuildGround(plan.Quay, []),
         new SceneObject("areas", [.. plan.Areas.Select(area => BuildSurface(area, Tier.Floor, []))]),
         new SceneObject("sills").With([.. plan.Rooms.SelectMany(room => BuildSills(room, plan, walls))]),
-        new SceneObject("walls", [.. walls.Select(wall => BuildWall(wall, walls))]));
+        new SceneObject("walls", [.. walls.Select(wall => BuildWall(wall, walls))]))
+        .With(new StillScenery
+        {
+            FirstLayer = SortingLayers.Floor + (int)Tier.HullSide,
+            LastLayer = SortingLayers.Floor + (int)Tier.Decoration,
+        });
 
     /// <summary>A brass strip across each of a room's openings, where two floors meet.</summary>
     private static IEnumerable<Renderer> BuildSills(RoomPlan room, MapPlan plan, Wall[] walls) => Outline

@@ -7,7 +7,9 @@ namespace Vantorel.Server.Relay;
 /// <summary>What waits to be written to one link. Sending never blocks: a full outbox closes its link.</summary>
 internal sealed class Outbox(int capacity, RelayTraffic traffic)
 {
-    private readonly Pipe pipe = new(new PipeOptions(pauseWriterThreshold: 0, useSynchronizationContext: false));
+    private readonly Pipe pipe = new(new PipeOptions(
+        readerScheduler: Dispatch.Scheduler, pauseWriterThreshold: 0, useSynchronizationContext: false));
+
     private readonly CancellationTokenSource closing = new();
     private long waiting;
 

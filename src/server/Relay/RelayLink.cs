@@ -87,9 +87,17 @@ internal sealed class RelayLink(
             if (player is not { IsKicked: true })
                 Volatile.Write(ref heardAt, time.GetTimestamp());
 
-            var rest = TakeFrames(buffer.AsSpan(0, filled + count));
-            rest.CopyTo(buffer);
-            filled = rest.Length;
+            Dispatch.Gather();
+            try
+            {
+                var rest = TakeFrames(buffer.AsSpan(0, filled + count));
+                rest.CopyTo(buffer);
+                filled = rest.Length;
+            }
+            finally
+            {
+                Dispatch.Release();
+            }
 
             sinceBreather += count;
             if (sinceBreather >= ReadBytes && IsSwampingOthers)

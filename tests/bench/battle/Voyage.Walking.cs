@@ -20,8 +20,8 @@ internal sealed partial class Voyage
         var hand = Deckhand.Hire();
         hand.PlanRoute();
         Order("plan");
-        Order("walk");
         hand.IsWalking = true;
+        Order("walk");
 
         PlayerData[] players = [.. BattleController.Players.Data];
         var places = players.Select(player => player.CharacterController.Object.Position).ToArray();

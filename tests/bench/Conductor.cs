@@ -27,17 +27,16 @@ internal static class Conductor
         var file = Path.Combine(Directory.CreateDirectory(artifacts).FullName, "bench.json");
         File.Delete(file);
         var folder = Directory.CreateTempSubdirectory("vantorel-bench-");
+        var report = new Report();
         try
         {
             using var screen = OpenScreenIfMissing();
-            var report = new Report();
             foreach (var (name, measure) in Parts.Where(part => wanted is [] || wanted.Contains(part.Name)))
             {
                 Console.Error.WriteLine($"Measuring the {name}...");
                 report.Add(measure(folder.CreateSubdirectory(name).FullName, artifacts));
             }
 
-            report.Print();
             report.Save(file);
             return 0;
         }
@@ -48,6 +47,7 @@ internal static class Conductor
         }
         finally
         {
+            report.Print();
             folder.Delete(recursive: true);
         }
     }

@@ -41,7 +41,8 @@ internal sealed class Harbour : IDisposable
         foreach (var user in users)
         {
             var (uid, action) = ((string)user["uid"]!, room is null ? "room_create" : "room_join");
-            var reply = await Post("api.php", new { sn = "and", uid, auth_key = user["auth_key"], action, room });
+            var reply = await Post(
+                "api.php", new { sn = "and", uid, auth_key = user["auth_key"], action, name = room });
             room ??= (string)reply["room"]!["name"]!;
             links.Add(Wire.EnterRoom(relayPort, room, uid));
         }

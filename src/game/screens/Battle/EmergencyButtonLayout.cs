@@ -9,9 +9,10 @@ internal static class EmergencyButtonLayout
 
     public static SceneObject Build() =>
         Ui.Dialog<EmergencyButtonController>("emergency",
-            Ui.Picture("belfry", "battle/belfry").Size(840, 460).Masked(22)
+            Ui.Group("belfry").Size(840, 460).Masked(22)
                 .With(new Animator { Machine = Unlashing() }, new AnimationEventHandler())
                 .Adopt(
+                    Ui.Picture("frame", "battle/belfry").Stretch(),
                     Ui.Picture("bell", "battle/bell").Top(62),
                     Ui.Picture("lashing", "battle/lashing").At(0, 0)),
             Ui.Heading("message").FontSize(42).Height(64),

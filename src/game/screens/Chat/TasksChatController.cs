@@ -22,7 +22,8 @@ public sealed class TasksChatController : Component
             return;
 
         var room = Math.Max(Rect.Height - Tasks.Height - Spacing, MinRoom);
-        Chat.Size = new Vector2(Tasks.Width, Math.Min(EmptyHeight + Messages.Height, room));
+        var needed = EmptyHeight + (Messages.Object.Children.Count > 0 ? Messages.Height : 0);
+        Chat.Size = new Vector2(Tasks.Width, Math.Min(needed, room));
         Chat.AnchoredPosition = Chat.AnchoredPosition with { Y = -Tasks.Height - Spacing };
     }
 

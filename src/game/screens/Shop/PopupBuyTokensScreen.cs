@@ -1,6 +1,6 @@
 using Tamsel;
-using Vantorel.Battle;
 using Tamsel.UI;
+using Vantorel.Battle;
 
 namespace Vantorel.Screens;
 

@@ -34,21 +34,30 @@ need_packages() {
   fi
 }
 
-# Builds a project or the solution, unless nothing has changed since it was last built.
+# Builds a project or the solution, unless nothing has changed since it was last built. With "publish" after it,
+# the project is also compiled to machine code beforehand.
 build() {
   command -v dotnet >/dev/null || { echo "The .NET 10 SDK is missing: there is no dotnet command." >&2; exit 1; }
-  exclusively build_if_stale "$1"
+  exclusively build_if_stale "$1" "${2:-build}"
 }
 
 build_if_stale() {
-  local stamp="$root/artifacts/bin/$(basename "$1").built"
+  local stamp="$root/artifacts/bin/$(basename "$1").$2"
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tests,*.props,*.slnx} -newer "$stamp" -print -quit)" ]; then
     return
   fi
 
   mkdir -p "$root/artifacts/bin"
   touch "$stamp.begun"
-  dotnet build "$root/$1" --configuration Release --verbosity quiet && mv "$stamp.begun" "$stamp"
+  dotnet "$2" "$root/$1" --configuration Release --verbosity quiet && mv "$stamp.begun" "$stamp"
+}
+
+# Publishes a project and becomes its program, for where the time of the first frames matters.
+launch_published() {
+  build "$1" publish
+  local name
+  name=$(basename "$1" .csproj)
+  exec dotnet "$root/artifacts/publish/$name/release/$name.dll" "${@:2}"
 }
 
 # Becomes the program that a project builds, so that signals reach it.

@@ -52,6 +52,8 @@ internal sealed class ServeCommand : Command
 
     private static async Task<int> ServeAsync(ServerSettings settings, CancellationToken quit)
     {
+        // The thread that learns of a frame also passes it on. The runtime has no other switch for this.
+        Environment.SetEnvironmentVariable("DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS", "1");
         try
         {
             await using var server = await GameServer.StartAsync(settings);

@@ -1,13 +1,18 @@
+using System.Diagnostics;
 using System.IO.Pipelines;
 
 namespace Vantorel.Server.Relay;
 
 /// <summary>
-/// Chooses the thread that writes out a frame. While the server is idle that is the one that read it, which spares
-/// waking another. While work is waiting it is the pool's, and frames that meet in an outbox meanwhile leave as one.
+/// Chooses the thread that writes out a frame. While the relay is quiet that is the one that read it, which spares
+/// waking another. While it is busy it is the pool's, and frames that meet in an outbox meanwhile leave as one.
 /// </summary>
 internal sealed class Dispatch : PipeScheduler
 {
+    private static readonly TimeSpan Lull = TimeSpan.FromMicroseconds(500);
+
+    private static long lastRelease;
+
     [ThreadStatic] private static Queue<(Action<object?> Write, object? State)>? gathered;
     [ThreadStatic] private static bool isGathering;
 
@@ -19,7 +24,9 @@ internal sealed class Dispatch : PipeScheduler
     public static void Release()
     {
         isGathering = false;
-        var scheduler = System.Threading.ThreadPool.PendingWorkItemCount == 0 ? Inline : ThreadPool;
+        var now = Stopwatch.GetTimestamp();
+        var isQuiet = Stopwatch.GetElapsedTime(Interlocked.Exchange(ref lastRelease, now), now) > Lull;
+        var scheduler = isQuiet ? Inline : ThreadPool;
         while (gathered is not null && gathered.TryDequeue(out var next))
             scheduler.Schedule(next.Write, next.State);
     }

@@ -71,7 +71,7 @@ public sealed class ChatTests
         using var crew = Crew.InBattle(3, impostors: 0);
         var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
         var longest = new string('語', 80);
-        boris.Click("ChatScroll.Scroll");
+        boris.Click("ChatScroll.Input");
         boris.Say("Ahoy");
         anna.Kill(boris);
         Assert.Equal("Only ghosts can hear you", boris.Read("ChatScroll.BottomLabel"));

@@ -169,7 +169,6 @@ internal sealed class WorldPass
             painter.Tiles!.Draw(scenery, camera, painter);
             PaintBelow(SortingLayers.Default, painter, lit, ref next);
             painter.View = exact;
-            painter.Submit?.Invoke();
         }
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);

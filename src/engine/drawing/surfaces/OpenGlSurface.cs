@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -18,15 +17,12 @@ public sealed class OpenGlSurface : IDisposable
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
-    private readonly Command startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Painter? painter;
 
-    private OpenGlSurface(GRGlInterface functions, GRContext context, Command startDrawing) =>
-        (this.functions, this.context, this.startDrawing) = (functions, context, startDrawing);
-
-    private delegate void Command();
+    private OpenGlSurface(GRGlInterface functions, GRContext context) =>
+        (this.functions, this.context) = (functions, context);
 
     /// <summary>Null when the context is too old to draw with.</summary>
     public static OpenGlSurface? TryCreate(Func<string, nint> findFunction)
@@ -36,8 +32,7 @@ public sealed class OpenGlSurface : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
-            var flush = Marshal.GetDelegateForFunctionPointer<Command>(findFunction("glFlush"));
-            return new OpenGlSurface(functions, context, flush);
+            return new OpenGlSurface(functions, context);
         }
 
         functions?.Dispose();
@@ -51,7 +46,7 @@ public sealed class OpenGlSurface : IDisposable
             Release();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            painter = new Painter(surface.Canvas) { Submit = Submit, Tiles = new SceneryTiles() };
+            painter = new Painter(surface.Canvas) { Tiles = new SceneryTiles() };
             context.SetResourceCacheLimit(
                 Math.Max(LeastTextureBytes, (long)width * height * BytesPerPixel * WindowsOfTextures));
         }
@@ -66,12 +61,6 @@ public sealed class OpenGlSurface : IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
-    }
-
-    private void Submit()
-    {
-        context.Flush();
-        startDrawing();
     }
 
     private void Release()

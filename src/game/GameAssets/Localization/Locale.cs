@@ -163,8 +163,6 @@ public static class Locale
     public static string ChatScroll_chat => Lookup();
     public static string ChatScroll_tap_to_write_something => Lookup();
     public static string ChatScroll_only_ghosts_can_hear_you => Lookup();
-    public static string dummy_denies => Lookup();
-    public static string dummy_accuses => Lookup();
     public static string kick => Lookup();
     public static string whom_to_kick_out => Lookup();
     public static string m1_room1_name => Lookup();

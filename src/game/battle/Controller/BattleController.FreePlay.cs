@@ -30,10 +30,7 @@ public sealed partial class BattleController
         if (voting != meeting || !players.PlayerDataExists(dummy.ID))
             return;
 
-        var (words, target) = dummy.ID == FirstDummyId
-            ? (Locale.dummy_denies, GameEvent.EmptyID)
-            : (Locale.dummy_accuses, FirstDummyId);
-        GameEvents.Raise(GameEvent.ChatMessage(words, endOfMessage: true, dummy.ID));
-        GameEvents.Raise(GameEvent.VoteCast(target, dummy.ID));
+        GameEvents.Raise(GameEvent.ChatMessage($"Some text from {dummy.ID}", endOfMessage: true, dummy.ID));
+        GameEvents.Raise(GameEvent.VoteCast(dummy.ID == FirstDummyId ? GameEvent.EmptyID : FirstDummyId, dummy.ID));
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class PlayerHUD
     /// <summary>One slot and the action in it. The use slot stays on show when it is empty; the others hide.</summary>
     private sealed class ActionInfo
     {
-        private const float DimmedAlpha = 0.7f;
+        private const float DimmedAlpha = 0.3f;
 
         private readonly ActionButton button;
         private int secondsShown;

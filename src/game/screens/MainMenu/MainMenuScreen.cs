@@ -49,7 +49,7 @@ public sealed class MainMenuScreen : BaseScreen
         Controls.CreditsButton.Interactable = false;
         Controls.HelpButton.Interactable = false;
         Controls.StatsButton.Interactable = false;
-        Controls.VersionLabel.Text = $"Version {gameController.BuildInfo.VersionName}";
+        Controls.VersionLabel.Text = "Version 0.1";
 
         Controls.PlayOnlineButton.Clicked += () => Depart("ev_playonline", screenManager.OnlineGame.Open);
         Controls.FreePlayButton.Clicked += () => Depart("ev_freeplay", gameController.FreePlay);

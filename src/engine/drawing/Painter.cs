@@ -36,6 +36,9 @@ public sealed partial class Painter
     /// <summary>Null where a picture is not worth keeping anything for the next.</summary>
     internal SceneryTiles? Tiles { get; init; }
 
+    /// <summary>Sends off what is drawn so far, to be filled in while the rest is still being described.</summary>
+    internal Action? Submit { get; init; }
+
     /// <summary>Takes the world to the canvas's pixels.</summary>
     internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 

@@ -169,6 +169,7 @@ internal sealed class WorldPass
             painter.Tiles!.Draw(scenery, camera, painter);
             PaintBelow(SortingLayers.Default, painter, lit, ref next);
             painter.View = exact;
+            painter.Submit?.Invoke();
         }
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
@@ -178,6 +179,10 @@ internal sealed class WorldPass
         }
 
         PaintBelow(long.MaxValue, painter, lit, ref next);
+        if (lit)
+        {
+            painter.Submit?.Invoke();
+        }
     }
 
     private void PaintBelow(long sortingLayer, Painter painter, bool lit, ref int next)

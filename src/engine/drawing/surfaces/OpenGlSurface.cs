@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -17,12 +18,15 @@ public sealed class OpenGlSurface : IDisposable
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
+    private readonly Command startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Painter? painter;
 
-    private OpenGlSurface(GRGlInterface functions, GRContext context) =>
-        (this.functions, this.context) = (functions, context);
+    private OpenGlSurface(GRGlInterface functions, GRContext context, Command startDrawing) =>
+        (this.functions, this.context, this.startDrawing) = (functions, context, startDrawing);
+
+    private delegate void Command();
 
     /// <summary>Null when the context is too old to draw with.</summary>
     public static OpenGlSurface? TryCreate(Func<string, nint> findFunction)
@@ -32,7 +36,8 @@ public sealed class OpenGlSurface : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
-            return new OpenGlSurface(functions, context);
+            var flush = Marshal.GetDelegateForFunctionPointer<Command>(findFunction("glFlush"));
+            return new OpenGlSurface(functions, context, flush);
         }
 
         functions?.Dispose();
@@ -46,7 +51,7 @@ public sealed class OpenGlSurface : IDisposable
             Release();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            painter = new Painter(surface.Canvas) { Tiles = new SceneryTiles() };
+            painter = new Painter(surface.Canvas) { Submit = Submit, Tiles = new SceneryTiles() };
             context.SetResourceCacheLimit(
                 Math.Max(LeastTextureBytes, (long)width * height * BytesPerPixel * WindowsOfTextures));
         }
@@ -61,6 +66,12 @@ public sealed class OpenGlSurface : IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
+    }
+
+    private void Submit()
+    {
+        context.Flush();
+        startDrawing();
     }
 
     private void Release()

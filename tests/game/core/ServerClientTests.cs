@@ -30,7 +30,7 @@ public class ServerClientTests : OutsideWorldTest
         const string Discovery = """56c09de313faa64e830bef631f02f870{"sn":"and"}""";
         const string Stats = """{"stats":{"k":2,"g":1},"uid":null,"auth_key":null,"sn":"and","action":"game_end"}""";
         Assert.Equal(
-            [("/get_server.php", Discovery), ("/api.php", Helper.MD5(Stats + "pepper") + Stats)],
+            [("/get_server.php", Discovery), ("/api.php", Tamsel.Helper.MD5(Stats + "pepper") + Stats)],
             stub.Requests.Select(request => (request.Path, request.Body)));
     }
 

@@ -1,7 +1,7 @@
 using CsCheck;
 using Tamsel;
 using Vantorel.Battle;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Tests;
 
@@ -127,12 +127,12 @@ public class WireFormTests
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
-    private static byte[] Write(GameEvent gameEvent) => Helper.BinaryWrite(gameEvent.Serialize);
+    private static byte[] Write(GameEvent gameEvent) => Tamsel.Helper.BinaryWrite(gameEvent.Serialize);
 
     private static GameEvent Read(byte[] bytes)
     {
         var gameEvent = new GameEvent();
-        Helper.BinaryRead(bytes, gameEvent.Deserialize);
+        Tamsel.Helper.BinaryRead(bytes, gameEvent.Deserialize);
         return gameEvent;
     }
 

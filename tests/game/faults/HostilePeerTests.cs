@@ -2,7 +2,7 @@ using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Screens;
 using Vantorel.Tests.Battle;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Tests.Faults;
 

@@ -1,5 +1,5 @@
 using Vantorel.Battle.Player;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Battle;
 

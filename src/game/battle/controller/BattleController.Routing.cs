@@ -1,4 +1,4 @@
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Battle;
 

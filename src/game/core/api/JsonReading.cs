@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>Reads JSON that somebody else wrote.</summary>
 internal static class JsonReading

@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Vantorel.Platform;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 // The requests of start-up, in their order.
 public sealed partial class ServerClient

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 // What the server is told about an online battle.
 public sealed partial class ServerClient

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 public sealed partial class ServerClient
 {

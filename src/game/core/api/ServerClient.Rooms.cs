@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 // Finding, making, entering and leaving rooms.
 public sealed partial class ServerClient

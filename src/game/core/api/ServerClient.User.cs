@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 // What changes the user on the server: name, items, achievements and tokens.
 public sealed partial class ServerClient

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 public sealed partial class ServerClient
 {

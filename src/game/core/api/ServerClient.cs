@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 using Tamsel;
 using Tamsel.Network;
 
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>
 /// The client of the game's server. Every operation is a routine that sends nothing until it is run, and that ends
@@ -86,7 +86,7 @@ public sealed partial class ServerClient(string discoveryBase, string secret)
         if (Log)
             Engine.Log.Info("send json: " + Masked(json));
 
-        var body = json.Length == 0 ? "" : Helper.MD5(json + secret) + json;
+        var body = json.Length == 0 ? "" : Tamsel.Helper.MD5(json + secret) + json;
         yield return RestRequests.Post(urlBase + endPoint, body, OnReply, OnError);
 
         void OnReply(string text)

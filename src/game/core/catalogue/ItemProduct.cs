@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>An item as the server's catalogue lists it, joined with what this device knows of it.</summary>
 public sealed class ItemProduct : StaticData.Product

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Vantorel;
+namespace Vantorel.Model;
 
 // The catalogue's entries, with their member names in the server's reply.
 public sealed partial class StaticData

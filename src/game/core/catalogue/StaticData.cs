@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Tamsel;
 
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The server's catalogue: the items, what the token shop asks for them, and the achievements.</summary>
 public sealed partial class StaticData

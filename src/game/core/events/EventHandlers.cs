@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>One component's handlers, at most one for each kind of event.</summary>
 internal sealed class EventHandlers

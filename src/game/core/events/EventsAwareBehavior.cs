@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>A component that hears game events while it is enabled.</summary>
 public abstract class EventsAwareBehavior : Component

@@ -1,6 +1,6 @@
 using Tamsel;
 
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>A component with named controls that hears game events while it is enabled.</summary>
 public abstract class EventsAwareControlsBehavior : ControlsBehavior

@@ -2,7 +2,7 @@ using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
 
-namespace Vantorel;
+namespace Vantorel.Events;
 
 // The events that never leave this device.
 public sealed partial class GameEvent

@@ -1,7 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Player;
 
-namespace Vantorel;
+namespace Vantorel.Events;
 
 // The events that the room's other players hear too.
 public sealed partial class GameEvent

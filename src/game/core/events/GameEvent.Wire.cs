@@ -1,7 +1,6 @@
 using Vantorel.Battle;
-using Vantorel.Network;
 
-namespace Vantorel;
+namespace Vantorel.Events;
 
 // The binary form: the kind's byte, then the kind's fields. One table serves writer and reader alike.
 public sealed partial class GameEvent

@@ -2,7 +2,7 @@ using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
 
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>One thing that happened in a battle or in the interface. Each kind fills its own fields.</summary>
 public sealed partial class GameEvent : IBinarySerializable

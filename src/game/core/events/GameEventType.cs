@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>The kinds of game events. The numbers are the first byte of a relay message.</summary>
 public enum GameEventType : byte

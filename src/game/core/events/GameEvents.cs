@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Events;
 
 /// <summary>The hub: a raised event reaches every subscriber at once, in the order in which they subscribed.</summary>
 public static class GameEvents

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>A hat and a pet to wear: <see cref="ItemType.UnSet"/> keeps one as it is, None takes it off.</summary>
 public sealed class CharacterVisualInfo : IBinarySerializable

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The shelf of the shop on which a product is listed.</summary>
 public enum ItemGroup

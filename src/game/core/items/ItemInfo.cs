@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>What one kind of item looks like.</summary>
 public sealed class ItemInfo

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>Everything a player can own. Multiples of 10000 mark the groups and are not items themselves.</summary>
 public enum ItemType : ushort

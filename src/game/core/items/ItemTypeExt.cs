@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>Tells which group an item kind belongs to.</summary>
 public static class ItemTypeExt

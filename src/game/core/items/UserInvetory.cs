@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The user's items, in the order in which they were acquired.</summary>
 public sealed class UserInvetory : List<UserItem>

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>An item that the user owns.</summary>
 public sealed class UserItem

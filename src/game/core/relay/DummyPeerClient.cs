@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>The link of a battle without a relay: always connected, player 0, and nobody listens.</summary>
 public sealed class DummyPeerClient : IGamePeerClient

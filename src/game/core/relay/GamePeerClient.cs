@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>The link to the relay: joins a room, learns the player's id and queues what the others send.</summary>
 public sealed class GamePeerClient(string uid, string roomId) : MessageClient<GameEvent>, IGamePeerClient

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>A battle's link to the other players of its room.</summary>
 public interface IGamePeerClient : IDisposable

@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vantorel;
+namespace Vantorel.Core;
 
 // A frame is one length byte and that many bytes of payload.
 public partial class SocketClient

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Core;
 
 // Both loops block for the life of the link, so they have threads of their own rather than the pool's.
 public partial class SocketClient

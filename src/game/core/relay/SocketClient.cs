@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vantorel;
+namespace Vantorel.Core;
 
 /// <summary>A TCP link that carries payloads as frames of one length byte, with a thread for each direction.</summary>
 public partial class SocketClient : IDisposable

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The room of free play, which exists on this device only.</summary>
 public sealed class DummyRoom(string roomId) : IRoomInfo

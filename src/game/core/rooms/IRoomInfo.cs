@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>A room in which players meet, on the server or on this device alone.</summary>
 public interface IRoomInfo

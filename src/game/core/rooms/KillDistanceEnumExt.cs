@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>Puts a kill distance into words.</summary>
 public static class KillDistanceEnumExt

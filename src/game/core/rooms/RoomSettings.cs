@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The rules that a room's host can tune before a battle.</summary>
 public sealed class RoomSettings : IBinarySerializable

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>How far a room's battle has come.</summary>
 public enum RoomState

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vantorel.Battle;
 
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The task catalogue: how long each kind is, and which kinds one player must not get together.</summary>
 public sealed class TaskInfo

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>How long a task is. Repairs and disabled tasks are never dealt.</summary>
 public enum TaskLength

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>Battle statistics as the server takes them: only the counters that were set, in that order.</summary>
 public sealed class BattleStatsDict : OrderedDictionary<string, int>, IBattleStats

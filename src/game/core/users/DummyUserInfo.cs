@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The user behind one of the characters that stand about in free play.</summary>
 public sealed class DummyUserInfo(int id) : IUserInfo

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>What the local player did in one battle.</summary>
 public interface IBattleStats

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>The signed-in user, or a dummy of free play.</summary>
 public interface IUserInfo

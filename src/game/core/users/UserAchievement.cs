@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Model;
 
 /// <summary>How far the user has come with one achievement. Levels are numbered from 1.</summary>
 public sealed class UserAchievement

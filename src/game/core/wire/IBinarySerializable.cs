@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Core;
 
 /// <summary>A record with a little-endian binary form.</summary>
 public interface IBinarySerializable

@@ -1,4 +1,4 @@
-namespace Vantorel;
+namespace Vantorel.Network;
 
 /// <summary>Fits texts into relay frames without tearing a character apart.</summary>
 public static class WireText

@@ -1,6 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Screens;
 

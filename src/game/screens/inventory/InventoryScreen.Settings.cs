@@ -1,5 +1,5 @@
 using Vantorel.Battle;
-using static Vantorel.RoomSettings;
+using static Vantorel.Model.RoomSettings;
 
 namespace Vantorel.Screens;
 

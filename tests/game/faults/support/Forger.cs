@@ -1,7 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Tests.Faults;
 

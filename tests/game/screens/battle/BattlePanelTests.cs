@@ -2,7 +2,7 @@ using Vantorel.Battle;
 using Vantorel.Battle.Player;
 using Vantorel.Tests.Battle;
 using Vantorel.Tests.Battle.Minigames;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 using static Vantorel.Tests.Battle.Seamanship;
 using static Vantorel.Tests.Screens.BattleScreenReading;
 

@@ -3,7 +3,7 @@ using Vantorel.Battle.UI.Minigames.Dummy;
 using Vantorel.Tests.Battle;
 using Vantorel.Tests.Battle.Minigames;
 using static Vantorel.Battle.TaskType;
-using static Vantorel.GameEventType;
+using static Vantorel.Events.GameEventType;
 using static Vantorel.Tests.Battle.Seamanship;
 using static Vantorel.Tests.Screens.BattleScreenReading;
 

@@ -113,7 +113,7 @@ public sealed class Minigame_T1_4 : MiniGameBase, IPointerDownHandler, IPointerU
 
     private IEnumerator Begin()
     {
-        var order = Helper.RandomIndices(0, ItemSprites.Length - 1);
+        var order = Tamsel.Helper.RandomIndices(0, ItemSprites.Length - 1);
         ItemsScroll.Sprites = [.. order.Select(item => ItemSprites[item])];
         ItemsScroll.ResetState();
         CompassScroll.ResetState();

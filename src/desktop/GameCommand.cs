@@ -31,18 +31,14 @@ internal abstract class GameCommand : RootCommand
     {
         Option[] all = [server, profile, data, dev];
         foreach (var option in all)
-        {
             Add(option);
-        }
 
         foreach (var option in new[] { profile, data })
         {
             option.Validators.Add(result =>
             {
                 if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
-                {
                     result.AddError($"{option.Name} cannot be empty.");
-                }
             });
         }
 
@@ -58,16 +54,12 @@ internal abstract class GameCommand : RootCommand
     {
         var parsed = Parse(arguments);
         if (parsed.Errors is [var error, ..])
-        {
             return Fail(error.Message, BadUsage);
-        }
 
         // The parser lets the game's options pass before a subcommand, which would then run without them.
         var subcommand = parsed.CommandResult.Command;
         if (subcommand != this && subcommand.Name != arguments[0])
-        {
             return Fail($"Put \"{subcommand.Name}\" first and its options after it.", BadUsage);
-        }
 
         return parsed.InvokeAsync().GetAwaiter().GetResult();
     }

@@ -32,9 +32,7 @@ internal sealed class HeadStart
         // The scene is built while the server starts. Its first request goes out in a later frame.
         Game.Start(options);
         while (Scenes.Current != SceneNames.MainMenu)
-        {
             Stage.RunFrame(FrameSeconds);
-        }
 
         awaitServer();
         while (!mustStop && !GameController.IsInit)

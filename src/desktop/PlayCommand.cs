@@ -27,9 +27,7 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
         Log.Written += Print;
         Log.Written -= HoldBack;
         foreach (var (level, message) in early)
-        {
             Print(level, message);
-        }
 
         loop.Run(signals, afterFirstFrame: warmUp.Proceed);
         return 0;
@@ -38,8 +36,6 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
     private static void Print(LogLevel level, string message)
     {
         if (level == LogLevel.Error || Stage.IsDeveloperMode)
-        {
             Console.Error.WriteLine(message);
-        }
     }
 }

@@ -15,9 +15,7 @@ internal sealed class QuitSignals : IDisposable
     public void Dispose()
     {
         foreach (var registration in registrations)
-        {
             registration.Dispose();
-        }
     }
 
     private PosixSignalRegistration Catch(PosixSignal signal) =>

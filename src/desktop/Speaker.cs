@@ -20,16 +20,12 @@ internal sealed unsafe class Speaker : IDisposable
     {
         HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
             return null;
-        }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (stream is null)
-        {
             return null;
-        }
 
         SDL_ResumeAudioStreamDevice(stream);
         return new Speaker(stream);

@@ -21,9 +21,7 @@ internal sealed class Album
     public void Note(RunningGame game, string owner, double now)
     {
         if (!Taken.ContainsKey(owner))
-        {
             pending.TryAdd(owner, (game, now + SettleSeconds));
-        }
     }
 
     public void TakeDuePictures(double now)
@@ -31,9 +29,7 @@ internal sealed class Album
         foreach (var (owner, (game, due)) in pending)
         {
             if (now >= due && pending.Remove(owner) && game.IsRunning && game.Shows(owner) && Taken.TryAdd(owner, true))
-            {
                 game.Shot(owner);
-            }
         }
     }
 }

@@ -22,17 +22,13 @@ public abstract class Driver : IDisposable
         var seconds = AwaitFrame();
         Now += seconds;
         foreach (var game in games)
-        {
             game.RunFrame(seconds);
-        }
     }
 
     public void Wait(double seconds)
     {
         for (var end = Now + seconds - FrameSeconds / 2; Now < end;)
-        {
             Step();
-        }
     }
 
     /// <summary>Steps until a condition holds, and tells whether it did in time.</summary>
@@ -41,9 +37,7 @@ public abstract class Driver : IDisposable
         for (var end = Now + seconds; !condition(); Step())
         {
             if (Now >= end)
-            {
                 return false;
-            }
         }
 
         return true;

@@ -62,9 +62,7 @@ public sealed class Fleet : Driver
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
-        {
             throw new PlaytestException($"Not within {seconds} s: {what}");
-        }
     }
 
     /// <summary>After <see cref="StopServer"/>, on the same ports and accounts.</summary>
@@ -92,9 +90,7 @@ public sealed class Fleet : Driver
             .. serverFaults.Select(fault => $"The server failed: {fault}"),
         ];
         if (errors.Length > 0)
-        {
             throw new PlaytestException(string.Join('\n', errors));
-        }
     }
 
     protected internal override void OnSeen(RunningGame game, string owner) => album.Note(game, owner, Now);
@@ -102,14 +98,10 @@ public sealed class Fleet : Driver
     protected override double AwaitFrame()
     {
         foreach (var game in Games)
-        {
             game.AwaitOutsideWorld();
-        }
 
         if (WaitsForRelay && server is not null)
-        {
             relay.AwaitQuiet();
-        }
 
         album.TakeDuePictures(Now);
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));

@@ -15,9 +15,7 @@ internal sealed class PlaytestCommand() : GameCommand("Plays Vantorel without a 
             while (NextLine(driver) is { } line)
             {
                 if (!string.IsNullOrWhiteSpace(line))
-                {
                     Console.WriteLine(commands.Answer(line));
-                }
             }
         }
         catch (OperationCanceledException)

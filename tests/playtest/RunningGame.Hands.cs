@@ -10,9 +10,7 @@ public sealed partial class RunningGame
     public void See(string path, double seconds = Driver.Patience)
     {
         if (!driver.TryUntil(() => Shows(path), seconds))
-        {
             throw Failure($"{path} is not on show");
-        }
 
         driver.OnSeen(this, ControlPath.OwnerOf(path));
     }
@@ -21,9 +19,7 @@ public sealed partial class RunningGame
     public void SeeGone(string path, double seconds = Driver.Patience)
     {
         if (!driver.TryUntil(() => !Shows(path), seconds))
-        {
             throw Failure($"{path} is still on show");
-        }
     }
 
     /// <summary>Its text, with the markup resolved.</summary>

@@ -70,9 +70,7 @@ public sealed partial class RunningGame
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!driver.TryUntil(() => Ask(condition), seconds))
-        {
             throw Failure($"not within {seconds} s: {what}");
-        }
     }
 
     /// <summary>Lets errors that hold the given text pass, those logged so far and those to come.</summary>
@@ -104,18 +102,14 @@ public sealed partial class RunningGame
         {
             runFrame(seconds);
             if (wantsToQuit())
-            {
                 Quit();
-            }
         }
     }
 
     internal void AwaitOutsideWorld()
     {
         if (IsRunning && isHeld())
-        {
             Spin.Until(() => !isHeld(), LongestRequest);
-        }
     }
 
     private PlaytestException Failure(string reason)

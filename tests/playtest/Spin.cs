@@ -11,8 +11,6 @@ internal static class Spin
     {
         var start = Stopwatch.GetTimestamp();
         while (!condition() && Stopwatch.GetElapsedTime(start) is var waited && waited < limit)
-        {
             Thread.Sleep(waited < Eager ? 0 : 1);
-        }
     }
 }

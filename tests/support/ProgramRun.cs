@@ -50,9 +50,7 @@ public class ProgramRun : IDisposable
         while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } printed)
         {
             if (printed.StartsWith(start, StringComparison.Ordinal))
-            {
                 return printed[start.Length..];
-            }
         }
 
         throw new IOException($"It ended without \"{start}\": {await errors}");

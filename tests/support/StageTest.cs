@@ -24,9 +24,7 @@ public abstract class StageTest : IDisposable
     protected static void Frames(int count = 1)
     {
         for (var frame = 0; frame < count; frame++)
-        {
             Stage.RunFrame(1.0 / 60);
-        }
     }
 
     protected static void Seconds(double seconds) => Frames((int)Math.Round(seconds * 60));

@@ -16,18 +16,12 @@ public sealed class PoseResetter : Component
     {
         var key = prefix + t.Name;
         if (save)
-        {
             boneState[(key, t)] = new Pose(t.LocalPosition, t.LocalDepth, t.LocalRotation, t.LocalYaw);
-        }
         else if (boneState.TryGetValue((key, t), out var pose))
-        {
             (t.LocalPosition, t.LocalDepth, t.LocalRotation, t.LocalYaw) = pose;
-        }
 
         foreach (var child in t.GetChildren())
-        {
             Crawl(key, child, save);
-        }
     }
 
     public IEnumerator resetBones()
@@ -49,9 +43,7 @@ public sealed class PoseResetter : Component
     protected override void OnUpdate()
     {
         if (!Stage.IsDeveloperMode || Animator is null)
-        {
             return;
-        }
 
         if (Input.KeyDown(Key.T))
         {
@@ -60,9 +52,7 @@ public sealed class PoseResetter : Component
         }
 
         if (Input.KeyDown(Key.K))
-        {
             Animator.SetBool(AttackParameter, true);
-        }
     }
 
     private readonly record struct Pose(Vector2 Position, float Depth, float Rotation, float Yaw);

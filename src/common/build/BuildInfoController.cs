@@ -26,9 +26,7 @@ public sealed class BuildInfoController : Component
     public void Set()
     {
         if (BuildInfo is null)
-        {
             return;
-        }
 
         var moment = BuildInfo.BuildDate.AddHours(HoursAdd);
         var line = Format

@@ -42,9 +42,7 @@ public sealed class AssetBundle
     {
         var extension = Extensions.GetValueOrDefault(kind);
         if (PathsNamed(name).MaxBy(path => Path.GetExtension(path) == extension) is not { } path)
-        {
             return null;
-        }
 
         // Entered before it is read, so that a template or an atlas that names itself finds nothing.
         if (assets.TryAdd(path, null))
@@ -71,9 +69,7 @@ public sealed class AssetBundle
         if (destroyLoadedObjects)
         {
             foreach (var template in assets.Values.OfType<SceneObject>())
-            {
                 template.DestroyNow();
-            }
         }
 
         paths = [];

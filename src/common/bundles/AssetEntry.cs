@@ -27,9 +27,7 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
     public IEnumerator Load()
     {
         while (isBundleLoading)
-        {
             yield return null;
-        }
 
         isBundleLoading = true;
         try
@@ -55,14 +53,10 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
     public IEnumerator GetResource(string pName, Type pType, Action<float>? progressCallback, Action<object?>? pAction)
     {
         if (!IsReady && !loadedObjects.ContainsKey(pName))
-        {
             yield return Load();
-        }
 
         if (!loadedObjects.TryGetValue(pName, out var asset) && Bundle is not null)
-        {
             loadedObjects[pName] = asset = Bundle.LoadAsset(pName, pType);
-        }
 
         pAction?.Invoke(asset);
     }
@@ -80,15 +74,11 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
     public IEnumerator LoadSceneAdditive(string bundleName, string sceneName, Action<float>? progressCallback = null)
     {
         if (!IsReady)
-        {
             yield return Load();
-        }
 
         var key = $"{bundleName}:{sceneName}";
         while (!loadingObjectNames.Add(key))
-        {
             yield return null;
-        }
 
         try
         {
@@ -117,9 +107,7 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
         var fileName = sceneName + AssetBundle.SceneExtension;
         var path = Bundle?.ScenePaths.Single(path => path.EndsWith(fileName, StringComparison.Ordinal));
         if (path is null || !Bundle!.Contains(sceneName))
-        {
             return null;
-        }
 
         // Built first, so that a broken file leaves the current scene standing.
         var trees = Bundle.BuildScene(path);

@@ -49,9 +49,7 @@ public sealed class AssetManager(string url)
     {
         yield return WithEntry(bundleName, entry => entry.GetResource(name, pAction));
         if (typeof(T) == typeof(SpriteAtlas))
-        {
             loadedAtlases.Add(name);
-        }
     }
 
     public IEnumerator LoadScene(string bundleName, string sceneName) =>
@@ -62,9 +60,7 @@ public sealed class AssetManager(string url)
         string bundleName, string spriteName, Action<Picture?> callback, string? atlasName = null)
     {
         if (!loadedAtlases.Contains(atlasName ??= bundleName))
-        {
             yield return GetResource<SpriteAtlas>(bundleName, atlasName, null);
-        }
 
         yield return GetResource(bundleName, spriteName, callback);
     }
@@ -73,9 +69,7 @@ public sealed class AssetManager(string url)
     public void UnloadBundle(string pKey)
     {
         if (loadedAssets.Remove(pKey, out var entry))
-        {
             entry.Bundle?.Unload(destroyLoadedObjects: true);
-        }
     }
 
     private IEnumerator WithEntry(string bundleName, Func<AssetEntry, IEnumerator> use)

@@ -21,9 +21,7 @@ internal static class BundleCache
             yield return Wait.Until(() => request.IsDone);
             bundle = request.Error is null ? Open(() => request.Bytes) : null;
             if (bundle is null)
-            {
                 yield break;
-            }
 
             Keep(stem, file, request.Bytes);
         }
@@ -49,9 +47,7 @@ internal static class BundleCache
         {
             AtomicFile.Write(file, zip);
             foreach (var otherVersion in Directory.GetFiles(Folder, $"{stem}.*.zip").Where(path => path != file))
-            {
                 File.Delete(otherVersion);
-            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -19,9 +19,7 @@ public sealed partial class Config(string path = "/config")
         foreach (var line in LineEnd().Split(request.Text.TrimStart('\uFEFF')))
         {
             if (!line.StartsWith('#') && EqualsSign().Split(line) is [var key, var value, ..])
-            {
                 dict[key] = value;
-            }
         }
     }
 

@@ -22,20 +22,14 @@ internal static class ControlsBinder
         foreach (var binding in BindingsOf(holder.FieldType))
         {
             if (Resolve(owner.Object, binding) is { } value)
-            {
                 binding.Field.SetValue(record, value);
-            }
             else
-            {
                 faults.Add(Describe(owner.Object, binding));
-            }
         }
 
         holder.SetValue(owner, record);
         if (faults.Count > 0)
-        {
             throw new InvalidOperationException($"{owner} lacks controls:\n{string.Join('\n', faults)}");
-        }
     }
 
     private static Binding[] BindingsOf(Type record)
@@ -54,14 +48,10 @@ internal static class ControlsBinder
     private static object? Resolve(SceneObject owner, Binding binding)
     {
         if (binding.Path is null || (binding.Path == "" ? owner : owner.FindChild(binding.Path)) is not { } node)
-        {
             return null;
-        }
 
         if (binding.Field.FieldType.GetElementType() is not { } kind)
-        {
             return WidgetOn(node, binding.Field.FieldType);
-        }
 
         var found = WidgetsBelow(node, kind).ToArray();
         var widgets = Array.CreateInstance(kind, found.Length);
@@ -79,9 +69,7 @@ internal static class ControlsBinder
     private static string Describe(SceneObject owner, Binding binding)
     {
         if (binding.Path is null)
-        {
             return $"{binding.Field.Name} has no marker.";
-        }
 
         var name = binding.Path.Split('/')[^1];
         var namesakes = owner.Tree().Skip(1).Where(node => node.Name == name)

@@ -60,8 +60,6 @@ public sealed class ControlsItem : Component
     {
         yield return Object.Name;
         for (var node = Object.Parent; node is not null && node.Find<ControlsBehavior>() is null; node = node.Parent)
-        {
             yield return node.Name;
-        }
     }
 }

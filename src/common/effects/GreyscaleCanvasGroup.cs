@@ -15,16 +15,12 @@ public sealed class GreyscaleCanvasGroup : Component
     public void UpdateGreyscale(bool force)
     {
         if (Greyscale == _savedGreyscale && !force)
-        {
             return;
-        }
 
         _savedGreyscale = Greyscale;
         _images = [.. Object.FindBelow<Image>()];
         foreach (var image in _images.Where(IsOurs))
-        {
             image.Material = Greys(image) ? material : null;
-        }
 
         _texts ??= [.. Object.FindBelow<Label>()];
         foreach (var label in _texts.Where(IsOurs))

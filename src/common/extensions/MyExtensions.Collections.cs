@@ -26,9 +26,7 @@ public static partial class MyExtensions
     public static string? TrimExcess(this string? src, int max = 10)
     {
         if (src is null || src.Length <= max)
-        {
             return src;
-        }
 
         return src[..(max > 0 && char.IsSurrogatePair(src, max - 1) ? max - 1 : max)] + "...";
     }

@@ -18,13 +18,9 @@ public static partial class MyExtensions
         var up = new Vector3(Maths.Direction(src.Rotation + UpAngle), 0);
         var yaw = new Vector2(direction.Z, across.Length()).Angle() * (Vector3.Dot(across, up) < 0 ? -1 : 1);
         if (duration > 0)
-        {
             Tween.To(() => yaw + Maths.Turn(yaw, src.Yaw), now => src.Yaw = now, yaw, duration).Eased(ease).For(src);
-        }
         else
-        {
             src.LocalYaw = yaw;
-        }
     }
 
     public static void LookAtTween(

@@ -10,9 +10,7 @@ public static partial class MyExtensions
             if (recursive)
             {
                 foreach (var descendant in child.GetChildren(recursive: true))
-                {
                     yield return descendant;
-                }
             }
         }
     }
@@ -22,13 +20,9 @@ public static partial class MyExtensions
         foreach (var child in src.Children.ToArray())
         {
             if (immediate)
-            {
                 child.DestroyNow();
-            }
             else
-            {
                 child.Destroy();
-            }
         }
     }
 
@@ -36,16 +30,12 @@ public static partial class MyExtensions
     public static void SetLayer(this SceneObject src, int layerId, bool exludeSelf = false, int? expectedLayerId = null)
     {
         if (!exludeSelf)
-        {
             src.Layer = layerId;
-        }
 
         foreach (var descendant in src.GetChildren(recursive: true))
         {
             if (expectedLayerId is null || descendant.Layer == expectedLayerId)
-            {
                 descendant.Layer = layerId;
-            }
         }
     }
 

@@ -33,9 +33,7 @@ public static partial class MyExtensions
         {
             var index = _random.Next(src.Count);
             if (taken.Add(index))
-            {
                 drawn.Add(src[index]);
-            }
         }
 
         return drawn;

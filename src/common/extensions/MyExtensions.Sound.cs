@@ -7,9 +7,7 @@ public static partial class MyExtensions
     public static SoundSource? SetAudioSource(this SoundSource? audioSource, float maxDistance, bool is3d = true)
     {
         if (audioSource is not null)
-        {
             (audioSource.Positional, audioSource.FarDistance, audioSource.NearDistance) = (is3d, maxDistance, 0);
-        }
 
         return audioSource;
     }

@@ -16,9 +16,7 @@ public static partial class MyExtensions
     {
         Tween.StopAll(src);
         if (animate)
-        {
             return Animate(src, src.GetAlpha, src.SetAlpha, value, duration).Eased(ease);
-        }
 
         src.Alpha = value;
         return null;
@@ -36,13 +34,9 @@ public static partial class MyExtensions
     {
         Tween.StopAll(src);
         if (duration > 0)
-        {
             Tween.To(() => src.Color, now => src.Color = now, value, duration).Eased(ease);
-        }
         else
-        {
             src.Color = value;
-        }
     }
 
     /// <summary>Towards an opaque grey of the given brightness.</summary>
@@ -56,9 +50,7 @@ public static partial class MyExtensions
             now =>
             {
                 if (subject.Exists())
-                {
                     write(now);
-                }
             },
             end,
             seconds);

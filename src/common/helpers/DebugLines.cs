@@ -6,9 +6,7 @@ internal static class DebugLines
     public static void Show(Vector2[] points, Color color, float width)
     {
         if (!Stage.IsDeveloperMode)
-        {
             return;
-        }
 
         var line = Scenes.Add(new SceneObject("debug line"));
         line.Add(new PolygonRenderer

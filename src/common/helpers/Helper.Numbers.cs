@@ -25,9 +25,7 @@ public static partial class Helper
         foreach (var (value, symbols) in RomanNumerals)
         {
             for (; number >= value; number -= value)
-            {
                 numeral.Append(symbols);
-            }
         }
 
         return numeral.ToString();

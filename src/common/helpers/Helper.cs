@@ -22,17 +22,13 @@ public static partial class Helper
     public static void CanvasOverrideOff(SceneObject src)
     {
         if (src.Find<InterfaceLayer>() is { } layer and not InterfaceRoot)
-        {
             layer.Enabled = false;
-        }
     }
 
     /// <summary>Shows a developer, for this frame, the way that an agent has ahead of it.</summary>
     public static void GizmosDrawNavmeshAgentPath(INavigationAgent? agent, Color? color = null)
     {
         if (agent?.Path is { Count: > 0 } corners)
-        {
             DebugLines.Show([agent.Object.Position, .. corners], color ?? Color.Red, PathLineWidth);
-        }
     }
 }

@@ -22,9 +22,7 @@ public static partial class MeshDestroyer
                 if (keepsA == keepsB && keepsB == keepsC)
                 {
                     if (keepsA)
-                    {
                         Add(subMesh, a, b, c);
-                    }
                 }
                 else if (keepsB == keepsC)
                 {
@@ -82,9 +80,7 @@ public static partial class MeshDestroyer
         edgePlane = Plane.CreateFromVertices(edgeVertex, vertex1, vertex2);
         var facesOut = Plane.DotNormal(edgePlane, normal) > 0;
         if (!facesOut)
-        {
             (vertex1, vertex2, uv1, uv2) = (vertex2, vertex1, uv2, uv1);
-        }
 
         partMesh.AddTriangle(subMesh, edgeVertex, vertex1, vertex2, normal, normal, normal, edgeUV, uv1, uv2);
     }

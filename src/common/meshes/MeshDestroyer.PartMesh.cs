@@ -33,9 +33,7 @@ public static partial class MeshDestroyer
             Vector2 uv1, Vector2 uv2, Vector2 uv3)
         {
             while (_Triangles.Count <= submesh)
-            {
                 _Triangles.Add([]);
-            }
 
             _Triangles[submesh].AddRange(Enumerable.Range(_Verticies.Count, 3));
             _Verticies.AddRange(vert1, vert2, vert3);

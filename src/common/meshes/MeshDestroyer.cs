@@ -25,9 +25,7 @@ public static partial class MeshDestroyer
         ];
 
         for (var cascade = 0; cascade < cutCascades; cascade++)
-        {
             parts = [.. parts.SelectMany(CutAtRandom)];
-        }
 
         foreach (var part in parts)
         {

@@ -39,9 +39,7 @@ public sealed partial class ObjectPool
     private void UnsubscribeDestroyed()
     {
         while (listeners.Find(instance => instance.IsDestroyed) is { } destroyed)
-        {
             Unsubscribe(destroyed);
-        }
     }
 
     private static (SpawnEvent? Spawn, DespawnEvent? Despawn) HandlersOf(SceneObject instance) => (

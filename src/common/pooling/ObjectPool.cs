@@ -12,9 +12,7 @@ public sealed partial class ObjectPool
             : throw new NullReferenceException("The parameter 'prefab' can not be null in the objectpool.");
         Parent = parent;
         for (var made = 0; made < preallocateAmount; made++)
-        {
             DespawnedElements.Enqueue(Instantiate());
-        }
     }
 
     public ObjectPool(SceneObject? template, int preallocateAmount)
@@ -59,9 +57,7 @@ public sealed partial class ObjectPool
     {
         ForgetDestroyed();
         while (ActiveObject.Count > 0)
-        {
             DespawnInternal(ActiveObject[0], destroyObject, nullcheck: false);
-        }
 
         return true;
     }
@@ -69,14 +65,10 @@ public sealed partial class ObjectPool
     public bool DespawnInternal(SceneObject pObject, bool destroyObject, bool nullcheck)
     {
         if (nullcheck)
-        {
             ForgetDestroyed();
-        }
 
         if (!ActiveObject.Remove(pObject))
-        {
             return false;
-        }
 
         UnsubscribeDestroyed();
         OnObjectDeSpawn?.Invoke(pObject, this);
@@ -114,9 +106,7 @@ public sealed partial class ObjectPool
         {
             var instance = Templates.Copy(Template).Inactive();
             if (Parent is not null)
-            {
                 instance.SetParent(Parent, keepWorldPlace: true);
-            }
 
             DespawnedElements.Enqueue(instance);
         }
@@ -126,9 +116,7 @@ public sealed partial class ObjectPool
     public void DeAllocate(int amount)
     {
         for (var gone = 0; gone < amount && DespawnedElements.TryDequeue(out var instance); gone++)
-        {
             Destroy(instance);
-        }
     }
 
     public bool Contains(SceneObject item) => ContainsActive(item) || ContainsInactive(item);
@@ -144,9 +132,7 @@ public sealed partial class ObjectPool
         while (DespawnedElements.TryDequeue(out var instance))
         {
             if (instance.Exists())
-            {
                 return instance;
-            }
         }
 
         return null;

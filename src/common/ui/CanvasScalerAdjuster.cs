@@ -13,14 +13,10 @@ public sealed class CanvasScalerAdjuster : Component
     protected override void OnUpdate()
     {
         if (css is null)
-        {
             return;
-        }
 
         IsWide = (float)Screen.Width / Screen.Height >= ThreshHold;
         foreach (var scaler in css)
-        {
             scaler?.Match = IsWide ? 1 : 0;
-        }
     }
 }

@@ -19,9 +19,7 @@ public sealed class FPSTextController : Component
     {
         text = Object.Find<Label>();
         if (!UseUpdate)
-        {
             StartRoutine(CountFrames());
-        }
     }
 
     protected override void OnUpdate()

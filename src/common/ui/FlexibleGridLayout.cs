@@ -36,13 +36,9 @@ public sealed class FlexibleGridLayout : LayoutGroup
         CountCells();
         var horizontal = axis == Axis.Horizontal;
         if (horizontal && fitX)
-        {
             cellSize = cellSize with { X = CellLength(Rect.Width, columns, spacing.X, Padding.Left, Padding.Right) };
-        }
         else if (!horizontal && fitY)
-        {
             cellSize = cellSize with { Y = CellLength(Rect.Height, rows, spacing.Y, Padding.Top, Padding.Bottom) };
-        }
 
         for (var index = 0; index < Items.Count; index++)
         {
@@ -65,12 +61,8 @@ public sealed class FlexibleGridLayout : LayoutGroup
 
         (rows, columns) = (Math.Max(1, rows), Math.Max(1, columns));
         if (fitType is FitType.Width or FitType.FixedColumns)
-        {
             rows = (Items.Count + columns - 1) / columns;
-        }
         else if (fitType is FitType.Height or FitType.FixedRows)
-        {
             columns = (Items.Count + rows - 1) / rows;
-        }
     }
 }

@@ -33,19 +33,13 @@ public sealed class SliderSmoother : Component
     protected override void OnUpdate()
     {
         if (Value == _savedValue)
-        {
             return;
-        }
 
         _savedValue = Value;
         _tween?.Stop();
         if ((InstantMax && Value == MaxValue) || (InstantMin && Value == MinValue))
-        {
             Slider.Value = Value;
-        }
         else
-        {
             _tween = Tween.To(() => Slider.Value, value => Slider.Value = value, Value, Duration).For(Slider);
-        }
     }
 }

@@ -11,9 +11,7 @@ public sealed class SliderToScrollRect : Component
     public void Init()
     {
         if (scroll is null)
-        {
             return;
-        }
 
         slider ??= Object.Get<Slider>();
         scroll.Changed -= FollowScroll;
@@ -27,17 +25,13 @@ public sealed class SliderToScrollRect : Component
     private void FollowScroll(Vector2 offset)
     {
         if (slider is { IsVertical: true } && scroll is not null)
-        {
             slider.Value = scroll.VerticalPosition;
-        }
     }
 
     private void FollowSlider(float value)
     {
         // The scroll view's own move comes back here, and must not stop its glide.
         if (slider is { IsVertical: true } && scroll is not null && scroll.VerticalPosition != value)
-        {
             scroll.VerticalPosition = value;
-        }
     }
 }

@@ -15,9 +15,7 @@ public sealed class StateScreenHelper(Action saveSettings, Action updateLocaliza
             write(on);
             saveSettings();
             if (updateLocalization)
-            {
                 relabel();
-            }
         }
     }
 

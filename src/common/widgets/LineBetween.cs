@@ -16,14 +16,10 @@ public sealed class LineBetween : Component
     public void Redraw()
     {
         if (EndPos.Exists())
-        {
             EndPosition = EndPos.Position;
-        }
 
         if (!StartPos.Exists() || EndPosition.LengthSquared() < UnsetBelow)
-        {
             return;
-        }
 
         var delta = EndPosition - StartPos.Position;
         Object.Position = StartPos.Position;

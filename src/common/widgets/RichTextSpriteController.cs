@@ -24,9 +24,7 @@ public sealed class RichTextSpriteController : Component
     public void UpdateText()
     {
         if (Label is null || ImageHolder is null || SpriteTagInfos is null)
-        {
             return;
-        }
 
         savedText = Text;
         ImageHolder.DestroyAllChildren(immediate: true);
@@ -46,9 +44,7 @@ public sealed class RichTextSpriteController : Component
     protected override void OnUpdate()
     {
         if (Text != savedText)
-        {
             UpdateText();
-        }
     }
 
     private static string RemoveTags(string rest, SpriteTagInfo[] tags, bool rich, List<SpriteInfo> sprites)

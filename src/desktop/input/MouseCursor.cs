@@ -16,9 +16,7 @@ internal sealed unsafe class MouseCursor : IDisposable
     public void Show(Picture? picture, float scale)
     {
         if (picture == shown)
-        {
             return;
-        }
 
         Dispose();
         shown = picture;

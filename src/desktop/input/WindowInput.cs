@@ -18,9 +18,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
         FollowFocus();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
-        {
             Report(happened);
-        }
     }
 
     private void Report(in SDL_Event happened)
@@ -71,16 +69,12 @@ internal sealed unsafe class WindowInput(GameWindow window)
     private void FollowFocus()
     {
         if (Input.Focus == typingInto)
-        {
             return;
-        }
 
         SDL_StopTextInput(window.Handle);
         typingInto = Input.Focus;
         if (typingInto is null)
-        {
             return;
-        }
 
         if (typingInto.Object is { HasRect: true, Rect.WorldBox: var field })
         {

@@ -70,9 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static void OpenInBrowser(string address)
     {
         if (!SDL_OpenURL(address))
-        {
             Log.Warning($"No browser opened {address}: {SDL_GetError()}");
-        }
     }
 
     /// <summary>Shows the current frame, unless the window is minimised.</summary>
@@ -82,9 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         inSight = (SDL_GetWindowFlags(Handle) & OutOfSight) == 0 && width > 0 && height > 0;
         if (inSight)
-        {
             presenter.Present(width, height);
-        }
     }
 
     public void WaitForNextFrame() => limiter.Wait(inSight && presenter is OpenGlPresenter ? SyncedRate() : PlainRate);
@@ -101,14 +97,10 @@ internal sealed unsafe class GameWindow : IDisposable
         OpenGlPresenter.RequestBuffers();
         var handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is null)
-        {
             return null;
-        }
 
         if (OpenGlPresenter.TryCreate(handle) is { } presenter)
-        {
             return new GameWindow(handle, presenter);
-        }
 
         SDL_DestroyWindow(handle);
         return null;
@@ -127,9 +119,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-        {
             scale = MathF.Min(scale, MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight));
-        }
 
         return SDL_CreateWindow(Title, (int)(StartWidth * scale), (int)(StartHeight * scale), flags);
     }

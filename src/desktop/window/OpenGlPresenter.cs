@@ -34,9 +34,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
-        {
             return null;
-        }
 
         if (OpenGlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is not { } surface)
         {

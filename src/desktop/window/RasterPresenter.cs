@@ -13,9 +13,7 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
-        {
             return;
-        }
 
         surface.DrawFrame(target->w, target->h);
         SDL_ConvertPixels(

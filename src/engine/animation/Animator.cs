@@ -44,9 +44,7 @@ public sealed class Animator : Component
     protected override void OnEnable()
     {
         if (current is null && Machine.States.Count > 0)
-        {
             Enter(Machine.States[0]);
-        }
     }
 
     protected override void OnDisable()
@@ -92,9 +90,7 @@ public sealed class Animator : Component
     private void Leave()
     {
         foreach (var (track, node, rest) in bound)
-        {
             track.Write(node, rest);
-        }
 
         bound.Clear();
         current = null;

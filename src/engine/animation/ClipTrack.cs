@@ -15,9 +15,7 @@ internal sealed record ClipTrack(
     {
         var next = 0;
         while (next < Keys.Length && Keys[next].Time <= time)
-        {
             next++;
-        }
 
         var (from, to) = (Keys[Math.Max(next - 1, 0)], Keys[Math.Min(next, Keys.Length - 1)]);
         return float.Lerp(from.Value, to.Value, Ease.At(Maths.Share(from.Time, to.Time, time)));

@@ -41,9 +41,7 @@ public sealed class Tween : IWaitable
     public static void StopAll(object target)
     {
         foreach (var tween in Running)
-        {
             tween.IsDone |= tween.target == target;
-        }
     }
 
     public Tween Eased(Ease curve)
@@ -76,9 +74,7 @@ public sealed class Tween : IWaitable
     internal static void AdvanceAll()
     {
         for (int index = 0, count = Running.Count; index < count; index++)
-        {
             Stage.Guard(Running[index], static tween => tween.Advance());
-        }
 
         Running.RemoveAll(static tween => tween.IsDone);
     }
@@ -98,9 +94,7 @@ public sealed class Tween : IWaitable
         IsDone |= target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true };
         var elapsed = Clock.Exact - startTime;
         if (IsDone || elapsed < 0)
-        {
             return;
-        }
 
         var arrived = elapsed >= duration - Clock.Rounding;
         try

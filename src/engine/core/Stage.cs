@@ -54,9 +54,7 @@ public static class Stage
         Input.Reset();
         Tween.Clear();
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
-        {
             Guard(listener);
-        }
     }
 
     /// <summary>Runs the game's code so that a failure is logged and the frame goes on.</summary>
@@ -107,9 +105,7 @@ public static class Stage
         public void Dispose()
         {
             if (Interlocked.Exchange(ref released, 1) == 0)
-            {
                 Interlocked.Decrement(ref holds);
-            }
         }
     }
 }

@@ -57,9 +57,7 @@ public sealed partial class Painter
             new Vector2(matrix.M11, matrix.M12).Length() * MathF.Abs(stretch.X),
             new Vector2(matrix.M21, matrix.M22).Length() * MathF.Abs(stretch.Y));
         if (pixelsPerUnit > 0)
-        {
             Canvas.DrawImage(picture.Raster(RasterScale(pixelsPerUnit)), ToCanvas(box), Smooth, ImagePaint());
-        }
     }
 
     public void Fill(Box box, Color color, float cornerRadius = 0)
@@ -89,14 +87,10 @@ public sealed partial class Painter
     {
         (Transform, Tint, Material) = (drawable.Object.WorldMatrix, drawable.Color * tint, drawable.Material);
         if (Material is { Blur: > 0 })
-        {
             BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
-        }
 
         if (Tint.A > 0)
-        {
             Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
-        }
     }
 
     /// <summary>
@@ -130,16 +124,12 @@ public sealed partial class Painter
     private static SKColorFilter? TintFilter(SKColor tint, bool grey)
     {
         if (tint == SKColors.White)
-        {
             return grey ? GreyFilter : null;
-        }
 
         if (!TintFilters.TryGetValue((tint, grey), out var filter))
         {
             if (TintFilters.Count >= MostTintFilters)
-            {
                 TintFilters.Clear();
-            }
 
             filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             TintFilters[(tint, grey)] = filter = grey ? SKColorFilter.CreateCompose(GreyFilter, filter) : filter;

@@ -23,9 +23,7 @@ public partial class Picture
     public long RasteriseAhead()
     {
         if (Volatile.Read(ref rasteredForScreen) != 0)
-        {
             return 0;
-        }
 
         var scale = Screen.PixelScale;
         var raster = Rasterise(scale);
@@ -36,15 +34,11 @@ public partial class Picture
     private SKImage? TakePrepared(float scale)
     {
         if (Volatile.Read(ref prepared) is not { } ready || (ready.Scale != scale && ready.Scale == Screen.PixelScale))
-        {
             return null;
-        }
 
         prepared = null;
         if (ready.Scale == scale)
-        {
             return ready.Raster;
-        }
 
         ready.Raster.Dispose();
         return null;

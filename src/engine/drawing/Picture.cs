@@ -68,9 +68,7 @@ public partial class Picture
     public Picture Recoloured(Color color)
     {
         if (!recoloured.TryGetValue(color, out var picture))
-        {
             recoloured[color] = picture = WithCurrentColor(color.ToHex());
-        }
 
         return picture;
     }
@@ -95,9 +93,7 @@ public partial class Picture
     {
         ForgetRastersOfOtherScreens();
         if (!rasters.TryGetValue(scale, out var raster))
-        {
             rasters[scale] = raster = TakePrepared(scale) ?? Rasterise(scale);
-        }
 
         return raster;
     }
@@ -141,14 +137,10 @@ public partial class Picture
     private void ForgetRastersOfOtherScreens()
     {
         if (rasteredForScreen == Screen.PixelScale)
-        {
             return;
-        }
 
         foreach (var stale in patterns.Values.Concat<IDisposable>(rasters.Values))
-        {
             stale.Dispose();
-        }
 
         patterns.Clear();
         rasters.Clear();

@@ -50,14 +50,10 @@ public sealed class PolygonRenderer : Renderer
     protected internal override void Draw(Painter painter)
     {
         if (Points.Count > 2 && (Pattern is not null || Fill.A > 0))
-        {
             painter.FillShape(path ??= BuildPath(), Pattern, Fill);
-        }
 
         if (Stroke.A > 0 && StrokeWidth > 0)
-        {
             painter.Stroke(Points, Closed, Stroke, StrokeWidth);
-        }
     }
 
     protected override void OnDestroy() => ForgetPath();

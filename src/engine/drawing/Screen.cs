@@ -39,9 +39,7 @@ public static class Screen
         canvas.ClipRect(Painter.ToCanvas(new Box(Vector2.Zero, Size)));
         var covers = ScreenCover.Count;
         if (covers == 0)
-        {
             Camera.DrawAll(painter);
-        }
 
         InterfaceRoot.DrawAll(painter, covers);
         canvas.Restore();

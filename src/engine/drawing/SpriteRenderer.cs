@@ -39,18 +39,12 @@ public sealed class SpriteRenderer : Renderer
     protected internal override void Draw(Painter painter)
     {
         if (Picture is null)
-        {
             return;
-        }
 
         painter.Transform = Matrix3x2.CreateScale(Flip) * painter.Transform;
         if (Tiled)
-        {
             painter.Tile(Picture, Unflipped, Picture.WorldSize, TileOffset);
-        }
         else
-        {
             painter.Draw(Picture, Unflipped);
-        }
     }
 }

@@ -16,9 +16,7 @@ internal static class Handlers
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is { IsLive: true } and T match)
-            {
                 return match;
-            }
         }
 
         return null;

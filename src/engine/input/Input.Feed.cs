@@ -51,14 +51,10 @@ public static partial class Input
         PointerDown = PointerUp = false;
         PressedKeys.Clear();
         if (Focus is { Object.IsShown: false })
-        {
             Focus = null;
-        }
 
         while (Reports.TryDequeue(out var report))
-        {
             Stage.Guard(report, Deliver);
-        }
 
         // Things also move, appear and vanish under a pointer that rests.
         Pointer.Refresh();
@@ -114,9 +110,7 @@ public static partial class Input
     private static void DeliverPress()
     {
         if (Focus is { } focus && Raycast.First(PointerPosition)?.IsWithin(focus.Object) != true)
-        {
             Focus = null;
-        }
 
         PointerDown = true;
         Pointer.Press();
@@ -132,13 +126,9 @@ public static partial class Input
     {
         TrackModifier(key, held: true);
         if (Focus is { } focus)
-        {
             focus.OnKey(key, ShiftHeld, controlHeld);
-        }
         else if (!repeat && HeldKeys.Add(key))
-        {
             PressedKeys.Add(key);
-        }
     }
 
     private static void TrackModifier(Key key, bool held)

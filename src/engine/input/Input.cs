@@ -40,17 +40,13 @@ public static partial class Input
         {
             var previous = field;
             if (previous == value)
-            {
                 return;
-            }
 
             field = value;
             HeldKeys.Clear();
             PressedKeys.Clear();
             if (previous is not null)
-            {
                 Stage.Guard(previous, static receiver => receiver.OnFocusLost());
-            }
         }
     }
 

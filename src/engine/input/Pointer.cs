@@ -47,9 +47,7 @@ public sealed class Pointer
     public bool PressOn(SceneObject target, Vector2 position)
     {
         if (Raycast.First(position)?.IsWithin(target) != true)
-        {
             return false;
-        }
 
         Position = position;
         Press();
@@ -60,16 +58,12 @@ public sealed class Pointer
     public void Move(Vector2 position)
     {
         if (position == Position)
-        {
             return;
-        }
 
         (Delta, Position) = (position - Position, position);
         Refresh();
         for (var index = 0; index < entered.Count; index++)
-        {
             Send<IPointerMoveHandler>(entered[index], static (handler, pointer) => handler.OnPointerMove(pointer));
-        }
 
         if (draggable is not null && !IsDragging &&
             (DragsAtOnce || Vector2.Distance(Position, PressPosition) >= DragThreshold))
@@ -78,17 +72,13 @@ public sealed class Pointer
         }
 
         if (IsDragging)
-        {
             Send<IDragHandler>(draggable, static (handler, pointer) => handler.OnDrag(pointer));
-        }
     }
 
     public void Release()
     {
         if (!IsHeld)
-        {
             return;
-        }
 
         Refresh();
         var clicked = clickable == Handlers.Nearest<IPointerClickHandler>(Over) ? clickable : null;
@@ -123,14 +113,10 @@ public sealed class Pointer
     internal void Refresh()
     {
         if (pressed is { IsShown: false })
-        {
             LetGo();
-        }
 
         if (draggable is { IsShown: false })
-        {
             (draggable, IsDragging) = (null, false);
-        }
 
         Over = Hovers ? Raycast.First(Position) : null;
         for (var index = entered.Count - 1; index >= 0; index--)
@@ -160,9 +146,7 @@ public sealed class Pointer
 
         // Dragging a list by one of its buttons must not click the button.
         if (pressed != draggable)
-        {
             LetGo();
-        }
     }
 
     private void LetGo()
@@ -179,9 +163,7 @@ public sealed class Pointer
         {
             var component = node.Components[index];
             if (component is T handler && (evenIfHidden ? component.Enabled : component.IsLive))
-            {
                 Stage.Guard((call, handler, pointer: this), static sent => sent.call(sent.handler, sent.pointer));
-            }
         }
     }
 }

@@ -29,9 +29,7 @@ public static class Raycast
         {
             var top = layers[index].Object;
             if (layers[index].TakesPointer && AlphaGroup.LetsPointerIn(top) && Cast(top, point, hits) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return null;
@@ -50,15 +48,11 @@ public static class Raycast
         {
             var child = node.Children[index];
             if (InterfaceLayer.FollowsParent(child) && Cast(child, point, hits) is { } hit)
-            {
                 return hit;
-            }
         }
 
         if (!TakesPointer(node) || !node.Rect.Contains(point))
-        {
             return null;
-        }
 
         hits?.Add(node);
         return hits is null ? node : null;
@@ -69,9 +63,7 @@ public static class Raycast
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is Graphic { IsLive: true, TakesPointer: true })
-            {
                 return node.HasRect && node.IsShown;
-            }
         }
 
         return false;

@@ -58,14 +58,10 @@ public sealed class Body : Component
         // The library limits how far a body goes in one step, so a far destination takes several.
         var longestStep = Aether.Settings.MaxTranslation * space!.UnitsPerMetre;
         if (Vector2.Distance(previous, destination ?? previous) <= longestStep)
-        {
             destination = null;
-        }
 
         if (!Interpolate)
-        {
             Show(1);
-        }
     }
 
     internal void Show(float shareOfStep)

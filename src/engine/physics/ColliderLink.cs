@@ -37,9 +37,7 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
         var node = collider.Object;
         var (nowHolder, nowPlacement) = (Body?.Simulated ?? space.Scenery, node.WorldMatrix);
         if (nowHolder != space.Scenery)
-        {
             nowPlacement.Translation -= Body!.Object.Position;
-        }
 
         var nowFilter = (node.Layer, Physics.LayersMeeting(node.Layer));
         if (reshaped || nowHolder != holder || nowFilter != filter || Differs(nowPlacement))
@@ -57,9 +55,7 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
     private void AddFixtures()
     {
         if (MathF.Abs(placement.GetDeterminant()) < SmallestScale * SmallestScale)
-        {
             return;
-        }
 
         var matrix = Matrix3x2.CreateTranslation(collider.Offset) * placement
             * Matrix3x2.CreateScale(1 / space.UnitsPerMetre);
@@ -77,9 +73,7 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
     {
         // A body that has left the simulation took its fixtures along.
         if (holder?.World is not null)
-        {
             Fixtures.ForEach(holder.Remove);
-        }
 
         Fixtures.Clear();
     }

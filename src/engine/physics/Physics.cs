@@ -20,9 +20,7 @@ public static class Physics
     public static void MeetOnly(int layer, int mask)
     {
         for (var other = 0; other < Layers.Count; other++)
-        {
             SetMeeting(layer, other, Layers.Contains(mask, other));
-        }
     }
 
     public static void SetMeeting(int a, int b, bool meet)

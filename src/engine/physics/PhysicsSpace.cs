@@ -94,9 +94,7 @@ internal sealed class PhysicsSpace
         foreach (var body in bodies)
         {
             if (body.Interpolate)
-            {
                 body.Show(shareOfStep);
-            }
         }
     }
 
@@ -112,9 +110,7 @@ internal sealed class PhysicsSpace
     public void RefreshOncePerFrame()
     {
         if (refreshedAt != Clock.Frame)
-        {
             Refresh();
-        }
     }
 
     private void Refresh()

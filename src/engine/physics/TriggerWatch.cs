@@ -20,9 +20,7 @@ internal sealed class TriggerWatch
             if (link.Body is { IsLive: true })
             {
                 foreach (var fixture in link.Fixtures)
-                {
                     FindOverlaps(space, fixture);
-                }
             }
         }
 

@@ -18,9 +18,7 @@ public sealed class BoneFollower : Component
     {
         node.Find<Drawable>()?.Alpha = alpha;
         for (var index = 0; index < node.Children.Count; index++)
-        {
             Fade(node.Children[index], alpha);
-        }
     }
 
     private void Follow()
@@ -31,9 +29,7 @@ public sealed class BoneFollower : Component
         if (Object.Parent != View.Object)
         {
             if (!Matrix3x2.Invert(Object.Parent?.WorldMatrix ?? Matrix3x2.Identity, out var intoParent))
-            {
                 return;
-            }
 
             matrix *= View.Object.WorldMatrix * intoParent;
         }
@@ -45,8 +41,6 @@ public sealed class BoneFollower : Component
         Object.LocalScale = new Vector2(across.Length() * side, new Vector2(matrix.M21, matrix.M22).Length());
 
         if (FollowsAlpha)
-        {
             Fade(Object, bone.Alpha);
-        }
     }
 }

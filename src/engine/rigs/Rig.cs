@@ -32,9 +32,7 @@ public sealed class Rig
     public static Rig Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var rig))
-        {
             Loaded[name] = rig = FromJson(name, Assets.ReadText($"rigs/{name}.json"));
-        }
 
         return rig;
     }
@@ -57,9 +55,7 @@ public sealed class Rig
         for (var index = 0; index < Bones.Count; index++)
         {
             if (Bones[index].Name == name)
-            {
                 return index;
-            }
         }
 
         throw Missing("bone", name);

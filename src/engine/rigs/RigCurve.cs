@@ -60,9 +60,7 @@ internal sealed class RigCurve
     private void Add(float time, string value, Ease ease, BoneProperty property)
     {
         if (time < End)
-        {
             throw new FormatException($"The key at {time} s is out of order.");
-        }
 
         keys.Add(property switch
         {
@@ -78,9 +76,7 @@ internal sealed class RigCurve
         time = repeats ? Maths.Wrap(time + shift, End) : time + shift;
         var index = 0;
         while (index + 1 < keys.Count && keys[index + 1].Time <= time)
-        {
             index++;
-        }
 
         return index;
     }

@@ -21,9 +21,7 @@ public sealed class RigGraphic : Graphic, IRigView
     protected override void OnEnable()
     {
         if (RewindsOnEnable)
-        {
             Player.Rewind();
-        }
     }
 
     protected override void OnAnimate() => Player.Advance(Clock.Delta);

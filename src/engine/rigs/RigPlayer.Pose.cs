@@ -78,9 +78,7 @@ public sealed partial class RigPlayer
     private void Pose()
     {
         if (posed)
-        {
             return;
-        }
 
         var bones = CollectionsMarshal.AsSpan(Rig?.Bones);
         if (pose.Length != bones.Length)
@@ -93,9 +91,7 @@ public sealed partial class RigPlayer
         foreach (var (bone, parent) in CollectionsMarshal.AsSpan(Rig?.Descent))
         {
             if (mixTime < mixDuration)
-            {
                 pose[bone] = pose[bone].MixedFrom(earlierPose[bone], mixTime / mixDuration);
-            }
 
             var (own, above) = (pose[bone], parent < 0 ? new PlacedBone(Matrix3x2.Identity, 1, null) : placed[parent]);
             placed[bone] = new PlacedBone(own.Matrix * above.Matrix, own.Alpha * above.Alpha, own.Ink ?? above.Ink);
@@ -107,21 +103,15 @@ public sealed partial class RigPlayer
     private void ApplyTracks(ReadOnlySpan<Bone> bones)
     {
         for (var bone = 0; bone < bones.Length; bone++)
-        {
             pose[bone] = bones[bone].Rest;
-        }
 
         foreach (var (bone, picture) in skinParts)
-        {
             pose[bone].Picture = picture;
-        }
 
         foreach (var track in tracks)
         {
             foreach (var channel in track?.Animation.Channels ?? [])
-            {
                 channel.Apply(ref pose[channel.Bone], bones[channel.Bone].Rest, track!.PoseTime);
-            }
         }
     }
 }

@@ -42,15 +42,11 @@ public sealed partial class RigPlayer
     {
         var run = new RigTrack { Animation = Loaded.Animation(animation), Loop = loop };
         if (mix > 0)
-        {
             RememberPose();
-        }
 
         (mixTime, mixDuration, posed) = (0, mix, false);
         while (tracks.Count <= track)
-        {
             tracks.Add(null);
-        }
 
         return tracks[track] = run;
     }
@@ -60,9 +56,7 @@ public sealed partial class RigPlayer
     {
         var last = Track(track);
         while (last?.Next is { } next)
-        {
             last = next;
-        }
 
         return last is null or { Loop: false, IsComplete: true }
             ? Play(track, animation, loop)
@@ -73,9 +67,7 @@ public sealed partial class RigPlayer
     public void ClearTrack(int track)
     {
         if (track < tracks.Count)
-        {
             (tracks[track], posed) = (null, false);
-        }
     }
 
     public void ClearTracks()
@@ -98,9 +90,7 @@ public sealed partial class RigPlayer
         for (var index = 0; index < tracks.Count; index++)
         {
             if (tracks[index] is { } track)
-            {
                 Advance(index, track, seconds);
-            }
         }
     }
 
@@ -109,8 +99,6 @@ public sealed partial class RigPlayer
         var earlier = track.Time;
         track.Time += seconds * track.Speed;
         if (track.Next is { } next && track.Passed(track.Animation.Duration, earlier))
-        {
             tracks[index] = next;
-        }
     }
 }

@@ -41,15 +41,11 @@ internal sealed class RigReader(Rig rig)
     private Rig Read(JsonNode file)
     {
         foreach (var bone in file["bones"]!.AsArray())
-        {
             ReadBone(bone!);
-        }
 
         Link();
         foreach (var (name, colour) in Members(file["inks"]))
-        {
             ReadInk(name, (string)colour!);
-        }
 
         foreach (var (name, skin) in Members(file["skins"]))
         {
@@ -58,9 +54,7 @@ internal sealed class RigReader(Rig rig)
         }
 
         foreach (var (name, animation) in Members(file["animations"]))
-        {
             ReadAnimation(name, animation);
-        }
 
         return rig;
     }
@@ -79,9 +73,7 @@ internal sealed class RigReader(Rig rig)
             (string?)node["ink"] is { } ink ? Color.Hex(ink) : null);
         rig.Bones.Add(new Bone(name, (string?)node["parent"], rest, (bool?)node["inked"] ?? false));
         if ((string?)node["rig"] is { } inner)
-        {
             Hang(Rig.Load(inner), name, (string?)node["suffix"] ?? "");
-        }
     }
 
     private void Hang(Rig inner, string host, string suffix)
@@ -99,17 +91,13 @@ internal sealed class RigReader(Rig rig)
     private void Link()
     {
         if (rig.Bones.CountBy(bone => bone.Name).FirstOrDefault(pair => pair.Value > 1).Key is { } twice)
-        {
             throw new FormatException($"Two bones are named \"{twice}\".");
-        }
 
         var children = rig.Bones.Index().ToLookup(
             pair => pair.Item.Parent is { } parent ? rig.BoneIndex(parent) : -1, pair => pair.Index);
         Descend(-1);
         if (rig.Descent.Count < rig.Bones.Count)
-        {
             throw new FormatException("Some bones hang from each other in a ring.");
-        }
 
         void Descend(int parent)
         {
@@ -136,9 +124,7 @@ internal sealed class RigReader(Rig rig)
         var inherited = rig.Animations.GetValueOrDefault(name);
         List<RigAnimation> bases = [.. Texts(node["with"]).Select(rig.Animation)];
         if (inherited is not null)
-        {
             bases.Insert(0, inherited);
-        }
 
         RigChannel[] channels =
         [

@@ -31,9 +31,7 @@ public sealed class RigTrack
     internal bool Passed(float moment, float earlier)
     {
         if (Loop && Animation.Duration > 0 && earlier > moment)
-        {
             moment += MathF.Ceiling((earlier - moment) / Animation.Duration) * Animation.Duration;
-        }
 
         return earlier <= moment && moment < Time;
     }

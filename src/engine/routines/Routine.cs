@@ -30,33 +30,25 @@ public sealed class Routine : IWaitable
     {
         IsDone = true;
         if (!stepping)
-        {
             Stage.Guard(this, static routine => routine.RunFinallyBlocks());
-        }
     }
 
     internal void ResumeIfDue()
     {
         if (yieldedAt != Clock.Frame && !AwaitsEndOfFrame)
-        {
             Resume();
-        }
     }
 
     internal void Resume()
     {
         if (IsDone)
-        {
             return;
-        }
 
         stepping = true;
         try
         {
             if (awaited is not (IWaitable { IsDone: false } or Task { IsCompleted: false }))
-            {
                 RunToNextWait();
-            }
         }
         catch (Exception exception)
         {
@@ -66,9 +58,7 @@ public sealed class Routine : IWaitable
 
         stepping = false;
         if (IsDone)
-        {
             Stop();
-        }
     }
 
     private void RunToNextWait()
@@ -91,9 +81,7 @@ public sealed class Routine : IWaitable
             {
                 current = caller.Steps;
                 if (caller.Frame == Clock.Frame)
-                {
                     return;
-                }
             }
             else
             {
@@ -106,8 +94,6 @@ public sealed class Routine : IWaitable
     {
         (current as IDisposable)?.Dispose();
         while (callers.TryPop(out var caller))
-        {
             (caller.Steps as IDisposable)?.Dispose();
-        }
     }
 }

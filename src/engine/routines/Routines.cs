@@ -31,9 +31,7 @@ internal static class Routines
     {
         Running.RemoveAll(static routine => routine.IsDone);
         for (var index = 0; index < Running.Count; index++)
-        {
             Running[index].ResumeIfDue();
-        }
     }
 
     public static void ResumeAtEndOfFrame()
@@ -41,9 +39,7 @@ internal static class Routines
         for (int index = 0, count = Running.Count; index < count; index++)
         {
             if (Running[index].AwaitsEndOfFrame)
-            {
                 Running[index].Resume();
-            }
         }
     }
 
@@ -52,9 +48,7 @@ internal static class Routines
         for (var index = 0; index < Running.Count; index++)
         {
             if (Running[index] is { IsDone: false } routine && condition(routine))
-            {
                 routine.Stop();
-            }
         }
     }
 }

@@ -67,9 +67,7 @@ public abstract class Component
 
         var shouldLive = enabled && owner is { IsActiveInScene: true };
         if (shouldLive == IsLive)
-        {
             return;
-        }
 
         IsLive = shouldLive;
         if (shouldLive)
@@ -97,9 +95,7 @@ public abstract class Component
     internal void Finish()
     {
         if (created)
-        {
             Stage.Guard(this, static component => component.OnDestroy());
-        }
     }
 
     internal static void RunPhysicsStep(Component component) => component.OnPhysicsStep();

@@ -25,9 +25,7 @@ public static class Layers
     {
         var mask = 0;
         foreach (var name in names)
-        {
             mask |= 1 << Id(name);
-        }
 
         return mask;
     }

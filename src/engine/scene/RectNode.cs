@@ -83,12 +83,8 @@ public sealed class RectNode : Component
     private void Change(ref Vector2 field, Vector2 value)
     {
         if (IsAttached)
-        {
             Object.Change(ref field, value);
-        }
         else
-        {
             field = value;
-        }
     }
 }

@@ -50,9 +50,7 @@ public sealed partial class SceneObject
     public void DestroyNow()
     {
         if (dying)
-        {
             return;
-        }
 
         var nodes = Tree().FindAll(node => !node.dying);
         nodes.ForEach(node => node.IsMarked = node.dying = true);
@@ -65,9 +63,7 @@ public sealed partial class SceneObject
     internal static void DestroyMarked()
     {
         while (Marked.TryDequeue(out var node))
-        {
             node.DestroyNow();
-        }
     }
 
     /// <summary>Follows a move into a scene, within it or out of it.</summary>
@@ -78,9 +74,7 @@ public sealed partial class SceneObject
             var nodes = Tree();
             nodes.ForEach(node => node.IsInScene = inScene);
             if (inScene)
-            {
                 ForEachComponent(nodes, static component => component.Load());
-            }
         }
 
         RefreshActivity();
@@ -94,9 +88,7 @@ public sealed partial class SceneObject
         {
             // By index: a step may add components.
             for (var index = 0; index < node.components.Count; index++)
-            {
                 action(node.components[index]);
-            }
         }
     }
 
@@ -104,16 +96,12 @@ public sealed partial class SceneObject
     private void RefreshActivity()
     {
         if (ShouldBeActive == IsActiveInScene)
-        {
             return;
-        }
 
         var changed = new List<SceneObject>();
         Flip(changed);
         if (!IsActiveInScene)
-        {
             Routines.StopOrphans();
-        }
 
         ForEachComponent(changed, static component => component.Refresh());
     }
@@ -125,9 +113,7 @@ public sealed partial class SceneObject
             IsActiveInScene = !IsActiveInScene;
             changed.Add(this);
             foreach (var child in children)
-            {
                 child.Flip(changed);
-            }
         }
     }
 }

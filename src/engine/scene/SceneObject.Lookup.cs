@@ -13,9 +13,7 @@ public sealed partial class SceneObject
         foreach (var component in components)
         {
             if (component is T match)
-            {
                 return match;
-            }
         }
 
         return null;
@@ -37,9 +35,7 @@ public sealed partial class SceneObject
     {
         var node = this;
         foreach (var name in path.Split('/'))
-        {
             node = node?.children.Find(child => child.Name == name);
-        }
 
         return node;
     }
@@ -60,9 +56,7 @@ public sealed partial class SceneObject
         for (var index = 0; index < components.Count && !IsDestroyed; index++)
         {
             if (components[index] is TListener listener)
-            {
                 Stage.Guard((listener, message, deliver), static call => call.deliver(call.listener, call.message));
-            }
         }
     }
 
@@ -72,9 +66,7 @@ public sealed partial class SceneObject
         foreach (var child in children)
         {
             if (includeInactive || child.Active)
-            {
                 child.Collect(nodes, includeInactive);
-            }
         }
     }
 }

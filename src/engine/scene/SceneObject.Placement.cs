@@ -114,25 +114,19 @@ public sealed partial class SceneObject
         {
             stale = true;
             foreach (var child in children)
-            {
                 child.Invalidate();
-            }
         }
     }
 
     internal void Freshen()
     {
         if (!stale)
-        {
             return;
-        }
 
         var facing = LocalYaw == 0 ? 1 : Maths.Direction(LocalYaw).X;
         var local = Matrix3x2.CreateScale(LocalScale.X * facing, LocalScale.Y);
         if (LocalRotation != 0)
-        {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
-        }
 
         local.Translation = LocalPosition;
         world = Parent is null ? local : local * Parent.WorldMatrix;

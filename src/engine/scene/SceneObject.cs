@@ -78,9 +78,7 @@ public sealed partial class SceneObject
     public SceneObject With(params ReadOnlySpan<Component> added)
     {
         foreach (var component in added)
-        {
             Add(component);
-        }
 
         return this;
     }
@@ -89,9 +87,7 @@ public sealed partial class SceneObject
     public SceneObject Adopt(params ReadOnlySpan<SceneObject> added)
     {
         foreach (var child in added)
-        {
             child.SetParent(this);
-        }
 
         return this;
     }
@@ -100,9 +96,7 @@ public sealed partial class SceneObject
     public void SetParent(SceneObject parent, bool keepWorldPlace = false)
     {
         if (IsDestroyed || parent.IsDestroyed || parent.IsWithin(this))
-        {
             throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
-        }
 
         var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, Scale) : default;
         Unlink();

@@ -30,9 +30,7 @@ public static class Scenes
     public static SceneObject Add(SceneObject root)
     {
         if (root.Parent is not null || root.IsInScene || root.IsDestroyed)
-        {
             throw new ArgumentException($"{root.Path} cannot be added to the scene.");
-        }
 
         RootList.Add(root);
         root.Settle(inScene: true);
@@ -70,9 +68,7 @@ public static class Scenes
     {
         DestroyScene();
         foreach (var root in RootList.ToArray())
-        {
             root.DestroyNow();
-        }
 
         Loads.Clear();
         Current = "";
@@ -84,17 +80,13 @@ public static class Scenes
         Current = load.Name;
         Clock.StartScene();
         foreach (var root in Builders[load.Name]().ToList())
-        {
             Add(root);
-        }
     }
 
     private static void DestroyScene()
     {
         foreach (var root in RootList.FindAll(root => !Kept.Contains(root)))
-        {
             root.DestroyNow();
-        }
     }
 
     private sealed record Load(string Name) : IWaitable

@@ -13,17 +13,13 @@ internal sealed class StepList(string stepName, Action<Component> step)
     public void Add(Component component)
     {
         if (Overrides(component.GetType()))
-        {
             members.Add(component);
-        }
     }
 
     public void Remove(Component component)
     {
         if (Overrides(component.GetType()) && members.LastIndexOf(component) is >= 0 and var index)
-        {
             members[index] = null;
-        }
     }
 
     public void Run()
@@ -34,9 +30,7 @@ internal sealed class StepList(string stepName, Action<Component> step)
         for (int index = 0, count = members.Count; index < count; index++)
         {
             if (members[index] is { } member)
-            {
                 Stage.Guard(member, step);
-            }
         }
     }
 

@@ -20,25 +20,19 @@ internal static class Steps
         }
 
         foreach (var list in All)
-        {
             list.Add(component);
-        }
     }
 
     public static void Leave(Component component)
     {
         foreach (var list in All)
-        {
             list.Remove(component);
-        }
     }
 
     /// <summary>Runs the start steps, also those of the objects that a start step makes.</summary>
     public static void StartNewcomers()
     {
         while (Newcomers.TryDequeue(out var component))
-        {
             component.Start();
-        }
     }
 }

@@ -12,9 +12,7 @@ public static class Template
     {
         var copy = Detached(source);
         if (parent is null)
-        {
             return Scenes.Add(copy);
-        }
 
         copy.SetParent(parent);
         return copy;

@@ -17,9 +17,7 @@ internal sealed class TreeCopier
     {
         var copy = CopyNode(source);
         foreach (var component in sources)
-        {
             CopyFields(component, copies[component]);
-        }
 
         return copy;
     }
@@ -67,9 +65,7 @@ internal sealed class TreeCopier
         }
 
         foreach (var child in source.Children.Where(child => !child.IsMarked))
-        {
             CopyNode(child).SetParent(copy);
-        }
 
         return copy;
     }
@@ -77,22 +73,16 @@ internal sealed class TreeCopier
     private void CopyFields(object source, object copy)
     {
         foreach (var field in FieldsOf(source.GetType()))
-        {
             field.SetValue(copy, Map(field.GetValue(source)));
-        }
     }
 
     private object? Map(object? value)
     {
         if (value is null or string or ValueType)
-        {
             return value;
-        }
 
         if (copies.TryGetValue(value, out var known))
-        {
             return known;
-        }
 
         var type = value.GetType();
         var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
@@ -101,25 +91,19 @@ internal sealed class TreeCopier
             case Array { Rank: 1 } array:
                 var items = (IList)array.Clone();
                 for (var index = 0; !type.GetElementType()!.IsValueType && index < items.Count; index++)
-                {
                     items[index] = Map(items[index]);
-                }
 
                 return items;
             case IList list when generic == typeof(List<>):
                 var listCopy = (IList)New(type);
                 foreach (var item in list)
-                {
                     listCopy.Add(Map(item));
-                }
 
                 return listCopy;
             case IDictionary dictionary when generic == typeof(Dictionary<,>):
                 var dictionaryCopy = (IDictionary)New(type);
                 foreach (DictionaryEntry entry in dictionary)
-                {
                     dictionaryCopy[Map(entry.Key)!] = Map(entry.Value);
-                }
 
                 return dictionaryCopy;
             case not null when type.IsDefined(typeof(CopiedWithOwnerAttribute), inherit: true):

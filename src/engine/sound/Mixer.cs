@@ -19,9 +19,7 @@ public static class Mixer
     {
         var output = MemoryMarshal.Cast<float, Vector2>(samples);
         if (output.IsEmpty)
-        {
             return;
-        }
 
         output.Clear();
         lock (Gate)
@@ -29,16 +27,12 @@ public static class Mixer
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].AddTo(output))
-                {
                     Voices.RemoveAt(i);
-                }
             }
         }
 
         foreach (ref var frame in output)
-        {
             frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
-        }
     }
 
     /// <summary>Whether any source has started the clip and not yet come to its end.</summary>
@@ -63,9 +57,7 @@ public static class Mixer
         lock (Gate)
         {
             if (Voices.Count >= MaxVoices && Voices.FindIndex(playing => !playing.Loops) is >= 0 and var oldest)
-            {
                 Voices.RemoveAt(oldest);
-            }
 
             Voices.Add(voice);
         }
@@ -78,9 +70,7 @@ public static class Mixer
             foreach (var voice in Voices)
             {
                 if (voice.Source == source)
-                {
                     voice.Gain = gain;
-                }
             }
         }
     }

@@ -21,9 +21,7 @@ public sealed class SoundClip
     public static SoundClip Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var clip))
-        {
             Loaded[name] = clip = FromWave(name, File.ReadAllBytes(Assets.PathOf($"sounds/{name}.wav")));
-        }
 
         return clip;
     }

@@ -50,9 +50,7 @@ public sealed class SoundSource : Component
     private Voice? Begin(SoundClip clip, bool loops)
     {
         if (!IsLive)
-        {
             return null;
-        }
 
         ApplyGain();
         var voice = new Voice(this, clip, loops, appliedGain);
@@ -73,16 +71,12 @@ public sealed class SoundSource : Component
     private Vector2 Placement()
     {
         if (SoundListener.Current is not { } listener)
-        {
             return Vector2.Zero;
-        }
 
         var offset = Object.Position - listener.Object.Position;
         var distance = offset.Length();
         if (distance >= FarDistance)
-        {
             return Vector2.Zero;
-        }
 
         var pan = WidestPan * offset.X / FarDistance;
         var nearness = 1 - Maths.Share(NearDistance, FarDistance, distance);

@@ -28,9 +28,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loops, Vect
             if (position >= length)
             {
                 if (!loops || length == 0)
-                {
                     return false;
-                }
 
                 position %= length;
             }

@@ -14,24 +14,18 @@ internal static class WaveFile
     public static SoundClip Decode(string name, ReadOnlySpan<byte> file)
     {
         if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
-        {
             throw new InvalidDataException($"The sound '{name}' is not a WAV file.");
-        }
 
         var format = Chunk(name, file, "fmt "u8);
         if (format.Length < FormatSize)
-        {
             throw new InvalidDataException($"The sound '{name}' is cut short.");
-        }
 
         var encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
         var channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
         var rate = BinaryPrimitives.ReadInt32LittleEndian(format[4..]);
         var bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..]);
         if (encoding != Uncompressed || channels is not (1 or 2) || bits is not (8 or 16) || rate <= 0)
-        {
             throw new InvalidDataException($"The sound '{name}' must be uncompressed, 8 or 16 bits, mono or stereo.");
-        }
 
         return new SoundClip(name, Samples(Chunk(name, file, "data"u8), bits), channels, rate);
     }
@@ -39,9 +33,7 @@ internal static class WaveFile
     private static short[] Samples(ReadOnlySpan<byte> data, int bits)
     {
         if (bits == 16 && BitConverter.IsLittleEndian)
-        {
             return MemoryMarshal.Cast<byte, short>(data).ToArray();
-        }
 
         var samples = new short[data.Length / (bits / 8)];
         for (var i = 0; i < samples.Length; i++)
@@ -61,9 +53,7 @@ internal static class WaveFile
             var body = rest[ChunkHeaderSize..];
             var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), (uint)body.Length);
             if (rest.StartsWith(id))
-            {
                 return body[..size];
-            }
 
             // Chunks are padded to an even length.
             rest = body[Math.Min(size + size % 2, body.Length)..];

@@ -21,9 +21,7 @@ public partial class InputField
     {
         // While it composes, the keys belong to the input method.
         if (composition.Length > 0)
-        {
             return;
-        }
 
         if (key == Key.Enter)
         {
@@ -45,9 +43,7 @@ public partial class InputField
     private void Submit()
     {
         if (!KeepsFocusOnSubmit)
-        {
             Unfocus();
-        }
 
         Submitted?.Invoke(Text);
     }
@@ -100,8 +96,6 @@ public partial class InputField
             ? text
             : string.Concat(text.Select(ValidateCharacter)).Replace("\0", "");
         if (accepted.Length > 0)
-        {
             editor.Insert(accepted, CharacterLimit);
-        }
     }
 }

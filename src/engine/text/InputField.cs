@@ -80,9 +80,7 @@ public partial class InputField : Selectable, ITextReceiver, IDragHandler
     public void Unfocus()
     {
         if (IsFocused)
-        {
             Input.Focus = null;
-        }
     }
 
     public override void OnPointerDown(Pointer pointer)
@@ -91,18 +89,12 @@ public partial class InputField : Selectable, ITextReceiver, IDragHandler
         var extend = IsFocused && Input.ShiftHeld;
         Focus();
         if (IndexUnder(pointer) is not { } index)
-        {
             return;
-        }
 
         if (index == lastPress.Index && Clock.Time - lastPress.Time < DoubleClickSeconds)
-        {
             editor.SelectWordAt(index);
-        }
         else
-        {
             editor.MoveTo(index, extend);
-        }
 
         lastPress = (Clock.Time, index);
         Show();
@@ -130,9 +122,7 @@ public partial class InputField : Selectable, ITextReceiver, IDragHandler
     protected override void OnUpdate()
     {
         if (IsFocused && !IsInteractable)
-        {
             Unfocus();
-        }
     }
 
     protected override void OnDisable()
@@ -147,9 +137,7 @@ public partial class InputField : Selectable, ITextReceiver, IDragHandler
     private void Report(string before)
     {
         if (Text != before)
-        {
             Changed?.Invoke(Text);
-        }
     }
 
     private void Show()

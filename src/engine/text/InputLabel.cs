@@ -23,9 +23,7 @@ public sealed class InputLabel : Label
     {
         (caret, marked, isComposing, blinkStart) = (caretIndex, (start, end), composing, Clock.Time);
         if (IsLive)
-        {
             FollowCaret();
-        }
     }
 
     internal int IndexAt(Vector2 screenPoint) =>
@@ -78,9 +76,7 @@ public sealed class InputLabel : Label
             var corner = Rect.Box.Min + placed[index].Position - new Vector2(0, height / 2);
             var width = 0f;
             for (; index < placed.Length && IsMarked(placed[index].Cluster); index++)
-            {
                 width += placed[index].Cluster.Width * FittedFontSize;
-            }
 
             if (width > 0)
             {

@@ -67,9 +67,7 @@ public class Label : Graphic, IMeasurable
             var format = new TextFormat(
                 box, FontSize, MinFontSize, LineHeight, Wrap, Ellipsis, Alignment, VerticalAlignment);
             if (Layout.Arrange(format))
-            {
                 DropRuns();
-            }
 
             return Layout;
         }
@@ -85,9 +83,7 @@ public class Label : Graphic, IMeasurable
     public Box? CharacterBox(int index)
     {
         if (Arranged.Find(index) is not var (cluster, position))
-        {
             return null;
-        }
 
         var size = new Vector2(cluster.Width, 1) * FittedFontSize;
         return new Box(Rect.Box.Min + position - new Vector2(0, size.Y / 2), size);
@@ -96,18 +92,14 @@ public class Label : Graphic, IMeasurable
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)
-        {
             return;
-        }
 
         var arranged = Arranged;
         runs ??= new GlyphRuns(arranged);
         painter.Apply();
         painter.Canvas.Translate(Rect.Box.X, -Rect.Box.Y);
         if (Outline is { } outline)
-        {
             runs.Stroke(painter, outline.Color, outline.Width * arranged.FontSize / FontSize);
-        }
 
         runs.Fill(painter);
     }

@@ -22,9 +22,7 @@ public static class Markup
     internal static string Resolve(string text, List<CharacterStyle> styles)
     {
         if (!text.Contains('<'))
-        {
             return text;
-        }
 
         var plain = new StringBuilder(text.Length);
         var outerColors = new Stack<SKColor?>();
@@ -75,9 +73,7 @@ public static class Markup
     private static ReadOnlySpan<char> TagAt(string text, int index)
     {
         if (text[index] != '<')
-        {
             return [];
-        }
 
         var ahead = text.AsSpan(index + 1, Math.Min(LongestTag, text.Length - index - 1));
         return ahead[..Math.Max(0, ahead.IndexOf('>'))];

@@ -58,9 +58,7 @@ internal struct TextEditor()
     {
         int before = 0;
         for (int next = 0; next < index; next = CharacterAfter(next))
-        {
             before = next;
-        }
 
         return before;
     }
@@ -80,9 +78,7 @@ internal struct TextEditor()
         foreach (var character in text.ReplaceLineEndings(" ").Replace('\t', ' ').EnumerateRunes())
         {
             if (!Rune.IsControl(character) && character != Rune.ReplacementChar)
-            {
                 clean.Append(character.ToString());
-            }
         }
 
         return clean.ToString();

@@ -37,9 +37,7 @@ public class Image : Graphic
 
         var partly = Fill != FillMode.None && FillAmount < 1;
         if (box.Width <= 0 || box.Height <= 0 || (partly && FillAmount == 0))
-        {
             return;
-        }
 
         if (partly)
         {
@@ -54,26 +52,18 @@ public class Image : Graphic
         finally
         {
             if (partly)
-            {
                 painter.Canvas.Restore();
-            }
         }
     }
 
     private void DrawWhole(Painter painter, Box box)
     {
         if (Picture is null)
-        {
             painter.Fill(box, Color.White, CornerRadius);
-        }
         else if (Slices == default)
-        {
             painter.Draw(Picture, box);
-        }
         else
-        {
             DrawSliced(painter, Picture, box);
-        }
     }
 
     private void DrawSliced(Painter painter, Picture picture, Box box)
@@ -84,9 +74,7 @@ public class Image : Graphic
         var matrix = painter.Apply();
         var pixelsPerUnit = new Vector2(matrix.M11, matrix.M12).Length() * shrink;
         if (pixelsPerUnit <= 0)
-        {
             return;
-        }
 
         var raster = picture.Raster(Painter.RasterScale(pixelsPerUnit));
         var density = raster.Width / picture.Size.X;

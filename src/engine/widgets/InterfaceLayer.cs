@@ -23,9 +23,7 @@ public class InterfaceLayer : Component
         for (var next = 1; next < Live.Count; next++)
         {
             for (var index = next; index > 0 && Live[index - 1].IsOver(Live[index]); index--)
-            {
                 (Live[index - 1], Live[index]) = (Live[index], Live[index - 1]);
-            }
         }
 
         return Live;

@@ -17,9 +17,7 @@ public sealed class InterfaceRoot : InterfaceLayer
         for (var index = 0; index < layers.Count; index++)
         {
             if (layers[index].Object is { IsShown: true } top)
-            {
                 DrawTree(top, painter, AlphaGroup.AlphaOf(top.Parent), null, ref covers);
-            }
         }
     }
 
@@ -27,21 +25,15 @@ public sealed class InterfaceRoot : InterfaceLayer
     {
         alpha *= node.FindLive<AlphaGroup>()?.Alpha ?? 1;
         if (alpha <= 0)
-        {
             return;
-        }
 
         if (covers > 0 && node.FindLive<ScreenCover>() is { HidesScreen: true })
-        {
             covers--;
-        }
 
         for (var index = 0; covers == 0 && index < node.Components.Count; index++)
         {
             if (node.Components[index] is Drawable { IsLive: true } drawable && !IsOutside(drawable, window))
-            {
                 painter.Paint(drawable, Color.White.WithAlpha(alpha));
-            }
         }
 
         var mask = node.FindLive<RectMask>();
@@ -54,15 +46,11 @@ public sealed class InterfaceRoot : InterfaceLayer
         for (var index = 0; index < node.Children.Count; index++)
         {
             if (FollowsParent(node.Children[index]))
-            {
                 DrawTree(node.Children[index], painter, alpha, window, ref covers);
-            }
         }
 
         if (mask is not null)
-        {
             painter.Canvas.Restore();
-        }
     }
 
     private static bool IsOutside(Drawable drawable, Box? window)

@@ -20,9 +20,7 @@ public sealed class ScreenCover : Component
         {
             var count = 0;
             foreach (var cover in Live)
-            {
                 count += cover.HidesScreen ? 1 : 0;
-            }
 
             return count;
         }

@@ -25,9 +25,7 @@ internal sealed class Onlooker : Component
     protected override void OnUpdate()
     {
         if (questions.TryDequeue(out var question))
-        {
             Console.WriteLine(Mark + Answer(question.Split(' ')));
-        }
     }
 
     protected override void OnDestroy() => Console.WriteLine("destroyed");
@@ -52,8 +50,6 @@ internal sealed class Onlooker : Component
     private void Listen()
     {
         while (Console.ReadLine() is { } line)
-        {
             questions.Enqueue(line);
-        }
     }
 }

@@ -12,9 +12,7 @@ internal sealed class WindowPlayer(VirtualDisplay display, GameProcess game)
     public static async Task Until(Func<Task<bool>> condition, string what = "what was expected")
     {
         for (var waited = Stopwatch.StartNew(); !await condition(); await Task.Delay(50))
-        {
             Assert.True(waited.Elapsed < GameProcess.Patience, $"The window never showed {what}.");
-        }
     }
 
     public async Task Resize(int width, int height)

@@ -8,9 +8,7 @@ public sealed class AnimationTests : StageTest
         var nodes = Enumerable.Range(0, 3).Select(index => Scenes.Add(new SceneObject($"{index}"))).ToArray();
         var arrivals = new List<string>();
         foreach (var node in nodes)
-        {
             node.MoveTo(new Vector2(10, 0), 1).Eased(Ease.Linear).Then(() => arrivals.Add(node.Name));
-        }
 
         Seconds(0.5);
         Tween.StopAll(nodes[1]);

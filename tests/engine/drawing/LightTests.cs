@@ -76,9 +76,7 @@ public sealed class LightTests : DrawingTest
         Place(new PolygonRenderer { Points = door.Points.Append(Vector2.Zero).ToArray(), Pattern = Plain("#00f") });
         using var surface = new RasterSurface();
         for (var warmUp = 0; warmUp < 3; warmUp++)
-        {
             surface.DrawFrame(480, 270);
-        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         surface.DrawFrame(480, 270);

@@ -31,9 +31,7 @@ public class RigTests : StageTest
     public void Tracks_pose_the_bones(string animations, bool loop, float seconds, float x, float y)
     {
         foreach (var (track, animation) in animations.Split(' ').Index())
-        {
             player.Play(track, animation, loop);
-        }
 
         player.Advance(seconds);
 

@@ -22,9 +22,7 @@ public sealed class SoundTests : StageTest
         Assert.False(source.IsPlaying);
 
         for (var shot = 0; shot < 6; shot++)
-        {
             source.PlayOneShot(clip);
-        }
 
         Assert.Equal([1f], Left(1));
     }

@@ -105,9 +105,7 @@ public class InputFieldTests : StageTest
         foreach (var name in keys.Split(' '))
         {
             if (name[0] is '^' or '+')
-            {
                 Input.PressKey(name[0] == '^' ? Key.Control : Key.Shift);
-            }
 
             Input.PressKey(Enum.Parse<Key>(name.TrimStart('^', '+')));
             Input.ReleaseAll();

@@ -117,9 +117,7 @@ public class LabelTests : StageTest
             new() { Text = "Z\u0301\u0302\u0303\u0304\u0306\u0307\u0308 \ud83d <b>as typed", RichText = false },
         ];
         foreach (var (index, label) in labels.Index())
-        {
             Show(label, 560, 200).Object.Position = new Vector2(330 + index % 3 * 630, 880 - index / 3 * 340);
-        }
 
         Shot("Label", 1280, 720);
         Shot("Label-large", 2560, 1440);

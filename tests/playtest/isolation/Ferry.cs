@@ -27,21 +27,15 @@ internal sealed class Ferry(AssemblyLoadContext destination)
     {
         // The drivers stay ashore, although a lambda's closure often holds them.
         if (value is null or Delegate or Driver or RunningGame)
-        {
             return null;
-        }
 
         var type = value.GetType();
         var twin = TwinOf(type, destination);
         if (twin == type)
-        {
             return value;
-        }
 
         if (type.FullName == typeof(SceneObject).FullName)
-        {
             throw new InvalidOperationException("A scene object cannot leave its game. Ask for plain values.");
-        }
 
         return carried.GetValueOrDefault(value) ?? value switch
         {
@@ -65,9 +59,7 @@ internal sealed class Ferry(AssemblyLoadContext destination)
     {
         var copy = Array.CreateInstanceFromArrayType(twin, array.Length);
         for (var index = 0; index < array.Length; index++)
-        {
             copy.SetValue(Carry(array.GetValue(index)), index);
-        }
 
         return copy;
     }
@@ -78,9 +70,7 @@ internal sealed class Ferry(AssemblyLoadContext destination)
         for (var type = value.GetType(); type is not null; type = type.BaseType)
         {
             foreach (var field in type.GetFields(AnyMember))
-            {
                 TwinOf(type, destination).GetField(field.Name, AnyMember)!.SetValue(copy, Carry(field.GetValue(value)));
-            }
         }
 
         return copy;

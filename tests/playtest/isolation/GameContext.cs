@@ -22,9 +22,7 @@ internal sealed class GameContext(string name) : AssemblyLoadContext(name)
     {
         var target = new Ferry(this).Carry(lambda.Target);
         if (!twinMethods.TryGetValue(lambda.Method, out var method))
-        {
             twinMethods[lambda.Method] = method = TwinOf(lambda.Method);
-        }
 
         try
         {

@@ -22,9 +22,7 @@ public static partial class ControlPath
         var steps = Parse(path);
         var owners = new List<Component>();
         foreach (var root in Scenes.Roots)
-        {
             Collect(root, steps[0].Name, owners);
-        }
 
         return (steps[0].Index is { } index ? owners.Skip(index).Take(1) : owners)
             .Select(owner => steps.Skip(1).Aggregate((object?)owner, Follow))
@@ -59,21 +57,15 @@ public static partial class ControlPath
     internal static string? WhatKeepsFromPressing(string path)
     {
         if (NodeOf(Find(path)) is not { } node)
-        {
             return "is not on show";
-        }
 
         var hit = Raycast.First(CentreOf(path)!.Value);
         if (node.FindAbove<InterfaceRoot>() is null)
-        {
             return hit is null ? null : $"is covered by {hit.Path}";
-        }
 
         var widget = hit?.FindAbove<Selectable>();
         if (hit is null || !(hit.IsWithin(node) || (widget is not null && node.IsWithin(widget.Object))))
-        {
             return hit is null ? "takes no press" : $"is covered by {hit.Path}";
-        }
 
         return widget is { IsInteractable: false } ? "is disabled" : null;
     }
@@ -83,33 +75,25 @@ public static partial class ControlPath
     private static void Collect(SceneObject node, string className, List<Component> owners)
     {
         if (!node.IsShown)
-        {
             return;
-        }
 
         for (var index = 0; index < node.Components.Count; index++)
         {
             for (var type = node.Components[index].GetType(); type is not null; type = type.BaseType)
             {
                 if (type.Name == className)
-                {
                     owners.Add(node.Components[index]);
-                }
             }
         }
 
         for (var index = 0; index < node.Children.Count; index++)
-        {
             Collect(node.Children[index], className, owners);
-        }
     }
 
     private static object? Follow(object? owner, (string Name, int? Index) step)
     {
         if (owner is null)
-        {
             return null;
-        }
 
         if (!(TryRead(owner, "Controls", out var controls) && controls is not null
             && TryRead(controls, step.Name, out var value))

@@ -24,9 +24,7 @@ public sealed class Camera : Component
         {
             field = value;
             if (Live.Remove(this))
-            {
                 Enlist();
-            }
         }
     }
 

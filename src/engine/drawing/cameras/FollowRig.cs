@@ -20,9 +20,7 @@ public sealed class FollowRig : Component
     protected override void OnAnimate()
     {
         if (!Target.Exists())
-        {
             return;
-        }
 
         var mover = Camera?.Object ?? Object;
         var goal = Target.Position + Offset;

@@ -16,9 +16,7 @@ public sealed class RenderTexture(int width, int height) : Picture("render textu
     {
         // A camera may well see the monitor that shows it.
         if (Camera is not { IsLive: true } || drawing)
-        {
             return;
-        }
 
         var saved = painter.Canvas.SaveCount;
         try

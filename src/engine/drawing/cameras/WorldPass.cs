@@ -36,9 +36,7 @@ internal sealed class WorldPass
             painter.Apply();
             painter.Canvas.ClipRect(Painter.ToCanvas(box));
             if (camera.Background.A > 0)
-            {
                 painter.Canvas.DrawColor(Painter.ToSkia(camera.Background), SKBlendMode.SrcOver);
-            }
 
             var view = camera.View;
             painter.View = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(box.Size / view.Size)
@@ -46,9 +44,7 @@ internal sealed class WorldPass
             var isTiled = camera.Target is null && painter.Tiles is not null;
             pass.Aim(camera, view, isTiled ? Stills.LeftOut : Stills.Among);
             for (var index = 0; index < Scenes.Roots.Count; index++)
-            {
                 pass.Collect(Scenes.Roots[index], 0, null, null);
-            }
 
             pass.Paint(camera, painter, lit: camera.Target is null);
         }
@@ -105,9 +101,7 @@ internal sealed class WorldPass
     private void Collect(SceneObject node, float depth, SceneObject? anchor, StillScenery? scenery)
     {
         if (!node.IsShown || (node.HasRect && node.Find<InterfaceRoot>() is not null))
-        {
             return;
-        }
 
         depth += node.LocalDepth;
         scenery = SceneryAt(node, scenery);
@@ -115,9 +109,7 @@ internal sealed class WorldPass
         {
             var component = node.Components[index];
             if (component is MaskAnchor or Renderer { Masked: true })
-            {
                 anchor ??= node;
-            }
 
             if (component is Renderer { IsLive: true } renderer && depth <= farDepth
                 && (scenery?.Holds(renderer) ?? false) == (stills == Stills.Alone)
@@ -129,23 +121,17 @@ internal sealed class WorldPass
         }
 
         for (var index = 0; index < node.Children.Count; index++)
-        {
             Collect(node.Children[index], depth, anchor, scenery);
-        }
     }
 
     private StillScenery? SceneryAt(SceneObject node, StillScenery? above)
     {
         if (above is not null)
-        {
             return node.Find<Animator>() is null ? above : null;
-        }
 
         // The tiles hold one scenery; any further one is drawn piece by piece.
         if (stills == Stills.Among || sceneryLeftOut is not null || node.Find<StillScenery>() is not { } scenery)
-        {
             return null;
-        }
 
         sceneryLeftOut = stills == Stills.LeftOut ? scenery : null;
         return scenery;
@@ -155,9 +141,7 @@ internal sealed class WorldPass
     {
         entries.Sort(BackToFront);
         if (lit)
-        {
             Light.TraceAll();
-        }
 
         var next = 0;
         if (sceneryLeftOut is { } scenery)
@@ -174,15 +158,11 @@ internal sealed class WorldPass
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
         if (lit)
-        {
             Darkness.Draw(painter, view);
-        }
 
         PaintBelow(long.MaxValue, painter, lit, ref next);
         if (lit)
-        {
             painter.Submit?.Invoke();
-        }
     }
 
     private void PaintBelow(long sortingLayer, Painter painter, bool lit, ref int next)

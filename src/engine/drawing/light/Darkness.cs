@@ -24,17 +24,13 @@ internal static class Darkness
     {
         var ambient = GlobalLight.Level ?? (Light.Live.Exists(static light => light is PointLight) ? 0 : 1);
         if (ambient >= 1)
-        {
             return;
-        }
 
         Map.Clear(view);
         foreach (var light in Light.Live)
         {
             if (light is PointLight point && point.Area.Overlaps(Map.Area))
-            {
                 Map.Add(point);
-            }
         }
 
         Map.Soften();
@@ -46,9 +42,7 @@ internal static class Darkness
         painter.Apply();
         Edges.Clear();
         for (var row = 0; row < LightMap.Rows; row += Patch)
-        {
             DrawBand(painter.Canvas, row);
-        }
 
         DrawEdges(painter.Canvas);
     }
@@ -57,9 +51,7 @@ internal static class Darkness
     {
         var cells = Map.Cells;
         for (var index = 0; index < cells.Length; index++)
-        {
             Opacities[index] = (byte)float.ConvertToIntegerNative<int>(deepest * (1 - cells[index]) + 0.5f);
-        }
     }
 
     // Without a graphics card a stretched picture costs far more than a plain colour, so it is kept for shadows' edges.
@@ -70,9 +62,7 @@ internal static class Darkness
             var opacity = EvenOpacity(start, row);
             end = start + Patch;
             while (end < LightMap.Columns && EvenOpacity(end, row) == opacity)
-            {
                 end += Patch;
-            }
 
             var stretch = new SKRect(start, row, Math.Min(end, LightMap.Columns), Math.Min(row + Patch, LightMap.Rows));
             if (opacity == Uneven)
@@ -93,9 +83,7 @@ internal static class Darkness
         using var image = SKImage.FromPixelCopy(Format, Opacities);
         Paint.Color = Night;
         foreach (var stretch in Edges)
-        {
             canvas.DrawImage(image, stretch, stretch, Painter.Smooth, Paint);
-        }
     }
 
     /// <summary>The one opacity of a patch and the cells that touch it, or <see cref="Uneven"/>.</summary>
@@ -106,9 +94,7 @@ internal static class Darkness
         for (var line = Math.Max(0, row - 1); line < Math.Min(LightMap.Rows, row + Patch + 1); line++)
         {
             if (Opacities.AsSpan(line * LightMap.Columns + left, right - left).ContainsAnyExcept(opacity))
-            {
                 return Uneven;
-            }
         }
 
         return opacity;

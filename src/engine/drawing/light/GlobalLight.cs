@@ -15,9 +15,7 @@ public sealed class GlobalLight : Component
         {
             float? level = null;
             foreach (var light in Live)
-            {
                 level = MathF.Max(level ?? 0, light.Intensity);
-            }
 
             return level;
         }

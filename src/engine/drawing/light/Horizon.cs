@@ -18,29 +18,21 @@ internal sealed class Horizon
     {
         var area = Cross(from, to);
         if (MathF.Abs(area) < Tiny)
-        {
             return;
-        }
 
         if (area < 0)
-        {
             (from, to, area) = (to, from, -area);
-        }
 
         float start = Bearing(from), end = Bearing(to);
         if (end < start - RaysPerQuarter)
-        {
             end += Rays;
-        }
 
         var along = to - from;
         for (var ray = (int)MathF.Ceiling(start); ray <= end; ray++)
         {
             var slant = Cross(Directions[ray % Rays], along);
             if (slant > Tiny)
-            {
                 reach[ray % Rays] = MathF.Min(reach[ray % Rays], area / slant);
-            }
         }
     }
 

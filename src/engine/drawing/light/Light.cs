@@ -23,9 +23,7 @@ public abstract class Light : Component
     internal static void TraceAll()
     {
         foreach (var light in Live)
-        {
             light.Trace();
-        }
     }
 
     /// <summary>The share of the light that falls on a point of the floor.</summary>
@@ -44,9 +42,7 @@ public abstract class Light : Component
         var offset = point - Origin;
         var distance = offset.Length();
         if (distance >= outer)
-        {
             return 0;
-        }
 
         var left = distance <= inner ? 1 : (outer - distance) / (outer - inner);
         return left * left * (3 - 2 * left) * MathF.Min(1, gain * horizon.Openness(offset, distance));
@@ -57,14 +53,10 @@ public abstract class Light : Component
         Origin = Object.Position;
         walls.Clear();
         if (CastsShadows)
-        {
             ShadowCaster.Gather(Area, walls);
-        }
 
         horizon.Clear();
         foreach (var wall in walls)
-        {
             horizon.Block(wall.From - Origin, wall.To - Origin);
-        }
     }
 }

@@ -37,15 +37,11 @@ internal sealed class LightMap
         for (var row = bottom; row < top; row++)
         {
             for (var column = left; column < right; column++)
-            {
                 Brighten(column, row, light.Intensity * light.OnFloor(CentreOf(column, row)));
-            }
         }
 
         foreach (var wall in light.Walls)
-        {
             AddWall(light, wall);
-        }
     }
 
     public void Soften()
@@ -74,9 +70,7 @@ internal sealed class LightMap
         var along = (wall.To - wall.From) / length;
         var away = new Vector2(-along.Y, along.X);
         if (Vector2.Dot(away, wall.From - light.Origin) < 0)
-        {
             away = -away;
-        }
 
         // A face stands upright on the screen, however its foot slants.
         var faceDepth = wall.FaceHeight * away.Y;
@@ -112,9 +106,7 @@ internal sealed class LightMap
         foreach (var other in light.Walls)
         {
             if (TurnsInwards(other.From, other.To) || TurnsInwards(other.To, other.From))
-            {
                 return wall.Thickness;
-            }
         }
 
         return cellSize;
@@ -127,9 +119,7 @@ internal sealed class LightMap
     {
         ref var cell = ref cells[row * Columns + column];
         if (brightness > cell)
-        {
             cell = MathF.Min(1, brightness);
-        }
     }
 
     private Vector2 CentreOf(int column, int row) => Area.Min + new Vector2(column + 0.5f, row + 0.5f) * cellSize;

@@ -19,9 +19,7 @@ public sealed class LightMask : Light
         foreach (var light in Live)
         {
             if (light is LightMask mask)
-            {
                 opacity = MathF.Max(opacity ?? 0, mask.OnUpright(point));
-            }
         }
 
         return opacity ?? 1;

@@ -31,9 +31,7 @@ public sealed class ShadowCaster : Component
                 var from = Vector2.Transform(points[(index + points.Count - 1) % points.Count], matrix);
                 var to = Vector2.Transform(points[index], matrix);
                 if (from != to && Box.Between(from, to).Overlaps(area))
-                {
                     edges.Add(new ShadowEdge(from, to, caster.Thickness, caster.FaceHeight));
-                }
             }
         }
     }

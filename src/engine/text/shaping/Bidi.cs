@@ -24,9 +24,7 @@ internal static class Bidi
     {
         levels.Clear();
         if (Ascii.IsValid(text))
-        {
             return;
-        }
 
         var kinds = Classify(text);
 
@@ -69,9 +67,7 @@ internal static class Bidi
             {
                 int end = start;
                 while (end < line.Length && line[end].Cluster.Level >= level)
-                {
                     end++;
-                }
 
                 line[start..end].Reverse();
                 start = end;

@@ -20,9 +20,7 @@ internal static class FontFallback
         var wanted = font.Face(bold);
         bool emoji = grapheme.Contains(EmojiSelector) || IsEmoji(first);
         if (Rune.IsWhiteSpace(first) || Rune.IsControl(first) || (!emoji && wanted.Covers(first)))
-        {
             return wanted;
-        }
 
         return ByCharacter.GetOrAdd((first, bold, emoji), Search) ?? wanted;
     }

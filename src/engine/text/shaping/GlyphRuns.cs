@@ -27,9 +27,7 @@ internal sealed class GlyphRuns : IDisposable
             }
 
             if (Build(builder, layout, placed[start..end]) is { } blob)
-            {
                 runs.Add((blob, first.Color, first.Face.HasOwnColors));
-            }
         }
     }
 
@@ -53,9 +51,7 @@ internal sealed class GlyphRuns : IDisposable
         foreach (var run in runs)
         {
             if (!run.HasOwnColors)
-            {
                 painter.Canvas.DrawText(run.Blob, 0, 0, RimPaint);
-            }
         }
     }
 
@@ -76,9 +72,7 @@ internal sealed class GlyphRuns : IDisposable
         }
 
         if (ids.Count == 0)
-        {
             return null;
-        }
 
         // Unhinted, so that a text keeps its shape at every window size and while it is scaled.
         using var font = new SKFont(run[0].Cluster.Face.Typeface, layout.FontSize)

@@ -11,9 +11,7 @@ internal static class LineBreaker
         lines.Clear();
         int count = text.Clusters.Length;
         for (int start = 0; start < count; start = lines[^1].End)
-        {
             lines.Add(NextLine(text, start, maxWidth + Tolerance));
-        }
     }
 
     private static TextLine NextLine(ShapedText text, int start, float maxWidth)
@@ -26,21 +24,15 @@ internal static class LineBreaker
         for (int i = start; i < clusters.Length; i++)
         {
             if (text.IsLineFeed(i))
-            {
                 return new TextLine(start, i + 1, width > maxWidth ? inkWidth : width, SplitsWord: false);
-            }
 
             if (!text.IsSpace(i))
             {
                 if (inkWidth > 0 && MayBreakBefore(text, i))
-                {
                     atLastGap = new TextLine(start, i, inkWidth, SplitsWord: false);
-                }
 
                 if (inkWidth > 0 && width + clusters[i].Width > maxWidth)
-                {
                     return atLastGap ?? new TextLine(start, i, inkWidth, SplitsWord: true);
-                }
 
                 inkWidth = width + clusters[i].Width;
             }

@@ -27,18 +27,14 @@ internal sealed class ShapedText
 
         var levels = new byte[Text.Length];
         foreach (var paragraph in Text.AsSpan().Split('\n'))
-        {
             Bidi.Resolve(Text.AsSpan(paragraph), levels.AsSpan(paragraph));
-        }
 
         using var buffer = new HarfBuzzSharp.Buffer();
         for (int start = 0, end; start < Text.Length; start = end)
         {
             var face = FaceAt(start, out end);
             while (end < Text.Length && levels[end] == levels[start] && FaceAt(end, out int next) == face)
-            {
                 end = next;
-            }
 
             ShapeRun(buffer, start, end, face, levels[start]);
         }
@@ -64,9 +60,7 @@ internal sealed class ShapedText
         face.Shaper.TryGetNominalGlyph('…', out uint id);
         var glyph = new Glyph((ushort)id, Vector2.Zero);
         if (glyphs.Count == 0 || glyphs[^1] != glyph)
-        {
             glyphs.Add(glyph);
-        }
 
         float width = Ems(face.Shaper.GetHorizontalGlyphAdvance(id));
         return new Cluster(Text.Length, Text.Length, width, 0, face, null, (glyphs.Count - 1)..glyphs.Count);
@@ -90,18 +84,14 @@ internal sealed class ShapedText
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer, Features);
         if (Bidi.IsRightToLeft(level))
-        {
             buffer.ReverseClusters();
-        }
 
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         for (int first = 0, next = 0; first < infos.Length; first = next)
         {
             while (next < infos.Length && infos[next].Cluster == infos[first].Cluster)
-            {
                 next++;
-            }
 
             int from = (int)infos[first].Cluster;
             int to = next < infos.Length ? (int)infos[next].Cluster : end;

@@ -10,9 +10,7 @@ internal sealed partial class TextLayout
         foreach (var item in Placed)
         {
             if (item.Cluster.Start <= index && index < item.Cluster.End)
-            {
                 return item;
-            }
         }
 
         return null;
@@ -33,9 +31,7 @@ internal sealed partial class TextLayout
         {
             float distance = Vector2.DistanceSquared(Edge(item, trailing: true), point);
             if (distance < least)
-            {
                 (nearest, least) = (item.Cluster.End, distance);
-            }
         }
 
         return nearest;

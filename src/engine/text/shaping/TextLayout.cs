@@ -56,9 +56,7 @@ internal sealed partial class TextLayout(ShapedText shaped)
     public bool Arrange(in TextFormat wanted)
     {
         if (format == wanted)
-        {
             return false;
-        }
 
         format = wanted;
         FontSize = LargestFittingSize(wanted, mayBreakWords: false)
@@ -102,9 +100,7 @@ internal sealed partial class TextLayout(ShapedText shaped)
     {
         float widest = 0;
         foreach (var line in lines)
-        {
             widest = Math.Max(widest, line.Width);
-        }
 
         return widest;
     }
@@ -121,9 +117,7 @@ internal sealed partial class TextLayout(ShapedText shaped)
         emptyCaret = new Vector2(format.Box.X * Share((int)format.Alignment), y);
 
         for (int i = 0; i < LineCount; i++, y -= lineHeight)
-        {
             PlaceLine(lines[i], y, hidesMore: i == LineCount - 1 && LineCount < lines.Count, format);
-        }
     }
 
     /// <summary>How much of the spare room goes before the text, for either kind of alignment.</summary>
@@ -167,14 +161,10 @@ internal sealed partial class TextLayout(ShapedText shaped)
         float width = dots.Width;
         int end = line.Start;
         while (end < clusters.Length && !shaped.IsLineFeed(end) && width + clusters[end].Width <= room)
-        {
             width += clusters[end++].Width;
-        }
 
         while (end > line.Start && shaped.IsSpace(end - 1))
-        {
             width -= clusters[--end].Width;
-        }
 
         foreach (var cluster in clusters[line.Start..end])
         {

@@ -9,9 +9,7 @@ public class Button : Selectable, IPointerClickHandler
     public void Click()
     {
         if (IsLive && IsInteractable)
-        {
             Clicked?.Invoke();
-        }
     }
 
     public void OnPointerClick(Pointer pointer) => Click();

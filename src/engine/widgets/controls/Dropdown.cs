@@ -40,9 +40,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             var before = chosen;
             SetWithoutNotice(value);
             if (chosen != before)
-            {
                 Changed?.Invoke(chosen);
-            }
         }
     }
 
@@ -57,9 +55,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public void OnPointerClick(Pointer pointer)
     {
         if (IsInteractable && options.Count > 0)
-        {
             Open();
-        }
     }
 
     protected override void OnCreate() => Popup.Clicked += Close;
@@ -74,9 +70,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         var list = RowTemplate.Object.Parent!;
         for (var index = 0; index < options.Count; index++)
-        {
             AddRow(list, index);
-        }
 
         Popup.Object.Active = true;
         list.Rect.Width = Rect.Width;

@@ -99,9 +99,7 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
         var moved = Offset - lastOffset;
         if (dragging && Clock.Delta > 0)
-        {
             dragSpeed = Vector2.Lerp(dragSpeed, moved / Clock.Delta, speedSmoothing);
-        }
 
         if (moved.Length() > stillness)
         {
@@ -118,8 +116,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
         var shift = (Vector2.Clamp(offset, Vector2.Zero, Overflow) - Offset) * Vector2.UnitY;
         if (shift.Length() > rounding)
-        {
             Content.AnchoredPosition += shift;
-        }
     }
 }

@@ -43,9 +43,7 @@ public class Slider : Selectable, IDragHandler
             var before = current;
             SetWithoutNotice(value);
             if (current != before)
-            {
                 Changed?.Invoke(current);
-            }
         }
     }
 

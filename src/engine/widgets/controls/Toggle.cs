@@ -24,9 +24,7 @@ public class Toggle : Selectable, IPointerClickHandler
             group = value;
             group?.Enrol(this);
             if (isOn)
-            {
                 group?.SwitchOffAllBut(this, notify: true);
-            }
         }
     }
 
@@ -35,9 +33,7 @@ public class Toggle : Selectable, IPointerClickHandler
     public void OnPointerClick(Pointer pointer)
     {
         if (!IsInteractable)
-        {
             return;
-        }
 
         if (isOn && Group is { AllowSwitchOff: false })
         {
@@ -53,20 +49,14 @@ public class Toggle : Selectable, IPointerClickHandler
     internal void Set(bool on, bool notify)
     {
         if (on == isOn)
-        {
             return;
-        }
 
         isOn = on;
         if (on)
-        {
             Group?.SwitchOffAllBut(this, notify);
-        }
 
         if (notify)
-        {
             Changed?.Invoke(on);
-        }
     }
 
     // A copy has its template's group, but the group does not know it yet.

@@ -22,9 +22,7 @@ public sealed class ToggleGroup : Component
     internal void SwitchOffAllBut(Toggle kept, bool notify)
     {
         foreach (var toggle in Members().Where(toggle => toggle != kept))
-        {
             toggle.Set(false, notify);
-        }
     }
 
     private List<Toggle> Members()

@@ -7,9 +7,7 @@ public static class Layout
     public static void Now(SceneObject node)
     {
         while (IsGrouped(node))
-        {
             node = node.Parent!;
-        }
 
         Arrange(node);
     }
@@ -19,9 +17,7 @@ public static class Layout
         for (var index = 0; index < Scenes.Roots.Count; index++)
         {
             if (Scenes.Roots[index] is { IsShown: true } root)
-            {
                 Stage.Guard(root, ArrangeInterfaces);
-            }
         }
     }
 
@@ -47,9 +43,7 @@ public static class Layout
     internal static float Measure(SceneObject node, Axis axis)
     {
         if (ItemOf(node) is not { } item || item.Along(axis) == Sizing.Fixed)
-        {
             return node.Rect.Size[(int)axis];
-        }
 
         var content = node.Find<IMeasurable>();
         var needed = content is null ? 0 : axis == Axis.Horizontal ? content.PreferredWidth : content.PreferredHeight;
@@ -75,9 +69,7 @@ public static class Layout
         for (var index = 0; index < layers.Count; index++)
         {
             if (layers[index] is InterfaceRoot root && root.Object.IsWithin(node))
-            {
                 Arrange(root.Object);
-            }
         }
     }
 
@@ -90,26 +82,18 @@ public static class Layout
     private static void Arrange(SceneObject node, Axis axis)
     {
         if (node.HasRect && Fits(node, axis) && !IsGrouped(node))
-        {
             node.Rect.ExtraSize = node.Rect.ExtraSize.WithElement((int)axis, Measure(node, axis));
-        }
 
         if (node.Find<LayoutGroup>() is { Enabled: true } group)
-        {
             group.Run(axis);
-        }
 
         for (var index = 0; index < node.Children.Count; index++)
         {
             if (node.Children[index] is { Active: true, IsMarked: false } child)
-            {
                 Arrange(child, axis);
-            }
         }
 
         if (axis == Axis.Vertical)
-        {
             node.Find<ScrollView>()?.Settle();
-        }
     }
 }

@@ -28,19 +28,13 @@ public abstract class LayoutGroup : Component, IMeasurable
         Gather();
         var placed = placements[(int)axis];
         if (placed.Count > items.Count)
-        {
             placed.RemoveRange(items.Count, placed.Count - items.Count);
-        }
 
         while (placed.Count < items.Count)
-        {
             placed.Add(default);
-        }
 
         if (items.Count > 0)
-        {
             Arrange(axis);
-        }
     }
 
     /// <summary>The room that the children need, without the padding.</summary>
@@ -87,9 +81,7 @@ public abstract class LayoutGroup : Component, IMeasurable
         for (var index = 0; index < Object.Children.Count; index++)
         {
             if (Layout.Flows(Object.Children[index]))
-            {
                 items.Add(Object.Children[index].Rect);
-            }
         }
     }
 

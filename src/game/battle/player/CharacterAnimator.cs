@@ -61,9 +61,7 @@ public sealed class CharacterAnimator : Component
         changed = false;
         var (wanted, playing) = (Wanted, Pose?.Animation.Name);
         if (wanted == playing || (Dead && playing == "die"))
-        {
             return;
-        }
 
         if (Dead)
         {
@@ -81,18 +79,14 @@ public sealed class CharacterAnimator : Component
     {
         // A crowd should not breathe and blink in step.
         if (Pose is { Loop: true } pose)
-        {
             pose.Time += Dice.Range(0, pose.Animation.Duration);
-        }
     }
 
     protected override void OnAnimate()
     {
         // The flag is up for a tenth of a second only, which is too short to see the lunge.
         if (changed && Pose is not { Animation.Name: Lunge, IsComplete: false })
-        {
             Refresh();
-        }
 
         var place = PetContainer.LocalPosition;
         var reach = PetSpeed * Clock.Delta;

@@ -38,9 +38,7 @@ public sealed partial class CharacterVisual
     public void PetRemove(ItemType petType)
     {
         if (petType == this.petType)
-        {
             HidePet();
-        }
     }
 
     public void PetsRemove(bool destroy)
@@ -69,8 +67,6 @@ public sealed partial class CharacterVisual
     {
         petType = ItemType.None;
         if (pet.Exists())
-        {
             pet.Object.Active = false;
-        }
     }
 }

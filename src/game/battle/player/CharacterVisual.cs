@@ -56,9 +56,7 @@ public sealed partial class CharacterVisual : Component
         SortingLayerId = sortingLayerId == KeepLayer ? SortingLayerId : sortingLayerId;
         CollectRenderers();
         foreach (var renderer in SpriteDrawers.Concat<Renderer>(Skeletons))
-        {
             (renderer.SortingLayer, renderer.Masked) = (SortingLayerId, masked);
-        }
     }
 
     public void SetOrder(int sortingOrder)
@@ -82,9 +80,7 @@ public sealed partial class CharacterVisual : Component
     public void SetState(State state, bool clear = false)
     {
         if (state == prevState && !clear)
-        {
             return;
-        }
 
         prevState = state;
         switch (state)
@@ -138,9 +134,7 @@ public sealed partial class CharacterVisual : Component
     private static void DestroyChildren(SceneObject parent)
     {
         foreach (var child in parent.Children.ToArray())
-        {
             child.Destroy();
-        }
     }
 
     private void CollectRenderers() =>

@@ -20,9 +20,7 @@ public sealed class PetController : Component
     protected override void OnEnable()
     {
         if (trigger is not null)
-        {
             Loop(trigger);
-        }
     }
 
     // The loops share their wing beats and tail flicks, so carrying the time over hides the change.

@@ -37,9 +37,7 @@ public sealed class FontSwitcher : EventsAwareBehavior
     {
         var isApplied = index == savedState && rightToLeft == wasRightToLeft;
         if (isApplied || States?.ElementAtOrDefault(index) is not { } state)
-        {
             return;
-        }
 
         savedState = index;
         text.Font = state.FontAsset ?? text.Font;

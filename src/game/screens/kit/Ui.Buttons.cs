@@ -14,9 +14,7 @@ public static partial class Ui
         var label = Text("label", TextSize.Button).Bold().Set<Label>(text => text.LineHeight = 1.05f);
         var button = Face(name, tone, round: false, label).Size(380, 96);
         if (icon is { } glyph)
-        {
             button.Adopt(Icon("icon", glyph, iconSize).Left(margin, y: 4));
-        }
 
         label.Stretch(icon is null ? margin : margin + iconSize + Space.Tiny, 21, margin, 13);
         return button;
@@ -64,9 +62,7 @@ public static partial class Ui
     {
         control.TargetGraphic = node.Solid().Get<Graphic>();
         if (look.Sheen is { } sheen)
-        {
             node.Add(sheen).Color = Color.Clear;
-        }
 
         node.Ensure<AlphaGroup>();
         return node.With(control, look, new Common.UIClick());

@@ -36,9 +36,7 @@ public static partial class Ui
 
         var tab = Chosen(name, Skin.Tab, Skin.ChosenTab).Size(300, 80).Set<ControlLook>(look => look.Swells = false);
         if (icon is { } glyph)
-        {
             tab.Adopt(Icon("icon", glyph, iconSize).Left(Space.Medium, y: -5));
-        }
 
         tab.Child("label")
             .Stretch(icon is null ? Space.Small : Space.Medium + iconSize + Space.Tiny, 0, Space.Small, 10);

@@ -17,9 +17,7 @@ public static partial class Ui
 
         var knob = Shape("handle", Skin.Knob).Size(knobSize).Solid();
         if (audible)
-        {
             knob.Add<UIClickOnPointerDown>();
-        }
 
         var fill = Shape("fill", Skin.Fill).Tint(Palette.Lagoon).Stretch(-Space.Small, 0, 0, 0);
         var slider = Group(name,

@@ -30,22 +30,16 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
         while (frontier.TryDequeue(out var point, out var distance))
         {
             if (!distances.TryAdd(point, distance))
-            {
                 continue;
-            }
 
             if (!limits.Contains(point))
-            {
                 throw new InvalidOperationException($"There is a leak: {point} can be reached.");
-            }
 
             foreach (var direction in Directions)
             {
                 var next = Snap(point + direction * cell);
                 if (!distances.ContainsKey(next) && Fits(next))
-                {
                     frontier.Enqueue(next, distance + direction.Length() * cell);
-                }
             }
         }
 
@@ -61,17 +55,13 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
         while (frontier.TryDequeue(out var step, out _))
         {
             if (!onward.TryAdd(step.Point, step.Next))
-            {
                 continue;
-            }
 
             if (Vector2.Distance(step.Point, from) < 2 * cell)
             {
                 List<Vector2> route = [step.Point];
                 while (route[^1] != to)
-                {
                     route.Add(onward[route[^1]]);
-                }
 
                 return [.. route];
             }
@@ -80,9 +70,7 @@ internal sealed class WalkingGrid(int solidLayers, Box limits, float cell = 0.25
             {
                 var (point, length) = (Snap(step.Point + direction * cell), step.Length + direction.Length() * cell);
                 if (!onward.ContainsKey(point) && limits.Contains(point) && Fits(point))
-                {
                     frontier.Enqueue((point, step.Point, length), length + Vector2.Distance(point, from));
-                }
             }
         }
 

@@ -20,9 +20,7 @@ internal static class SpotBuilder
         {
             var spot = Build(index == 0 ? task.Type.ToString() : "next step", task.Steps[index], MapLayers.Task);
             if (before is not null)
-            {
                 spot.Object.SetParent(before.Object, keepWorldPlace: true);
-            }
 
             before = spot;
             yield return new BuiltStep(task, index, spot);

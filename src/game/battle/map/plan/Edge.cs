@@ -24,15 +24,11 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     {
         var direction = Direction;
         if (!IsInLine(other.From) || !IsInLine(other.To))
-        {
             return [this];
-        }
 
         var (first, last) = Vector2.Dot(other.To - other.From, direction) > 0 ? other : new Edge(other.To, other.From);
         if (Vector2.Dot(last - From, direction) <= 0 || Vector2.Dot(To - first, direction) <= 0)
-        {
             return [this];
-        }
 
         Edge[] ends = [new(From, first), new(last, To)];
         return ends.Where(end => Vector2.Dot(end.To - end.From, direction) > Tolerance);

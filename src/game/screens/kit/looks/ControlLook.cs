@@ -57,15 +57,11 @@ public sealed class ControlLook : Component
     {
         var on = Control is Toggle { IsOn: true };
         if (shown == (state, on))
-        {
             return;
-        }
 
         var disabled = state == ControlState.Disabled;
         if (disabled != (shown?.State == ControlState.Disabled))
-        {
             Object.Find<AlphaGroup>()?.Alpha = disabled ? DisabledAlpha : 1;
-        }
 
         shown = (state, on);
         Face?.Picture = (disabled ? Disabled : null) ?? (on ? On : null) ?? Off;

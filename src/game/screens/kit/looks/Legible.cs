@@ -26,9 +26,7 @@ public sealed class Legible : Component
                 ? Muted ? Palette.Steel : Palette.Ink
                 : Muted ? Palette.Mist : Palette.Paper;
             if (graphic is Label label)
-            {
                 label.Outline = surface is null ? new TextOutline(Palette.Ink, RimShare * label.FontSize) : null;
-            }
         }
     }
 }

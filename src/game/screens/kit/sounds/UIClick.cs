@@ -6,8 +6,6 @@ public sealed class UIClick : Component, IPointerDownHandler
     public void OnPointerDown(Pointer pointer)
     {
         if (AudioManager.IsCreated && Object.Find<Selectable>() is not { IsInteractable: false })
-        {
             AudioManager.Play(clips => clips.UIClick, null);
-        }
     }
 }

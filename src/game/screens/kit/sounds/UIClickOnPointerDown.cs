@@ -13,9 +13,7 @@ public sealed class UIClickOnPointerDown : Component, IPointerDownHandler, IDrag
     {
         looping = AudioManager.IsCreated;
         if (looping)
-        {
             AudioManager.PlayStart(clips => clips.UIClick, playAsSfx: true);
-        }
 
         Slider?.OnPointerDown(pointer);
     }

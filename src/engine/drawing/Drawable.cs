@@ -14,6 +14,6 @@ public abstract class Drawable : Component, IFadeable
 
     public Material? Material { get; set; }
 
-    /// <summary>Draws in the object's own space. The painter already carries the placement, colour and material.</summary>
+    /// <summary>Draws in the object's own space. The painter carries the placement, colour and material.</summary>
     protected internal abstract void Draw(Painter painter);
 }

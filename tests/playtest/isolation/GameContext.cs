@@ -36,7 +36,9 @@ internal sealed class GameContext(string name) : AssemblyLoadContext(name)
     }
 
     protected override Assembly? Load(AssemblyName assembly) =>
-        IsCopied(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assembly.Name}.dll")) : null;
+        IsCopied(assembly)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assembly.Name}.dll"))
+            : null;
 
     private MethodInfo TwinOf(MethodInfo method)
     {

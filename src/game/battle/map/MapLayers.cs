@@ -16,7 +16,7 @@ public static class MapLayers
 
     public static readonly int Floor = Layers.Id("floor");
 
-    /// <summary>The areas within which tasks, actions and vents are offered; only the local sailor may meet it.</summary>
+    /// <summary>Where tasks, actions and vents are offered; only the local sailor may meet it.</summary>
     public static readonly int Reach = Layers.Id("reach");
 
     /// <summary>Where a tap activates an action.</summary>

@@ -36,6 +36,12 @@ public sealed partial class Painter
     /// <summary>Null where a picture is not worth keeping anything for the next.</summary>
     internal SceneryTiles? Tiles { get; init; }
 
+    /// <inheritdoc cref="Tiles"/>
+    internal Atlas? Atlas { get; init; }
+
+    /// <summary>Null when the canvas lies in memory.</summary>
+    internal GRContext? Context { get; init; }
+
     /// <summary>Sends off what is drawn so far, to be filled in while the rest is still being described.</summary>
     internal Action? Submit { get; init; }
 
@@ -51,13 +57,8 @@ public sealed partial class Painter
             return;
         }
 
-        var matrix = Apply();
-        var stretch = box.Size / picture.Size;
-        var pixelsPerUnit = MathF.Max(
-            new Vector2(matrix.M11, matrix.M12).Length() * MathF.Abs(stretch.X),
-            new Vector2(matrix.M21, matrix.M22).Length() * MathF.Abs(stretch.Y));
-        if (pixelsPerUnit > 0)
-            Canvas.DrawImage(picture.Raster(RasterScale(pixelsPerUnit)), ToCanvas(box), Smooth, ImagePaint());
+        if (ApplyFor(picture, box) is { } raster)
+            Canvas.DrawImage(raster, ToCanvas(box), Smooth, ImagePaint());
     }
 
     public void Fill(Box box, Color color, float cornerRadius = 0)
@@ -82,6 +83,20 @@ public sealed partial class Painter
         return Screen.PixelScale * MathF.Pow(2, MathF.Max(step, smallestStep) / 2);
     }
 
+    /// <summary>Draws one of a figure's many small pictures in its own frame.</summary>
+    internal void DrawPart(Picture picture)
+    {
+        if (Atlas is null)
+        {
+            Draw(picture, picture.Frame);
+        }
+        else if (ApplyFor(picture, picture.Frame) is { } raster)
+        {
+            var (image, place) = Atlas.Find(raster);
+            Canvas.DrawImage(image, place, ToCanvas(picture.Frame), Smooth, ImagePaint());
+        }
+    }
+
     /// <summary>Lets a drawable draw itself; its failure is logged and spoils nothing else.</summary>
     internal void Paint(Drawable drawable, Color tint)
     {
@@ -99,8 +114,15 @@ public sealed partial class Painter
     internal Matrix3x2 Apply()
     {
         var matrix = Matrix3x2.CreateScale(1, -1) * Transform * View;
-        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        SetMatrix(matrix);
         return matrix;
+    }
+
+    /// <summary>Like <see cref="Apply()"/>, with the origin at the whole pixel that is nearest to a point.</summary>
+    internal void ApplySnapped(Vector2 origin)
+    {
+        var matrix = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(origin) * Transform * View;
+        SetMatrix(matrix with { Translation = Vector2.Round(matrix.Translation) });
     }
 
     /// <summary>The shared paint, set up for a raster with the current tint and material.</summary>
@@ -136,5 +158,19 @@ public sealed partial class Painter
         }
 
         return filter;
+    }
+
+    private void SetMatrix(in Matrix3x2 matrix) =>
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    /// <summary>Applies the current space and gives the raster for a box in it; null when that has no size.</summary>
+    private SKImage? ApplyFor(Picture picture, Box box)
+    {
+        var matrix = Apply();
+        var stretch = box.Size / picture.Size;
+        var pixelsPerUnit = MathF.Max(
+            new Vector2(matrix.M11, matrix.M12).Length() * MathF.Abs(stretch.X),
+            new Vector2(matrix.M21, matrix.M22).Length() * MathF.Abs(stretch.Y));
+        return pixelsPerUnit > 0 ? picture.Raster(RasterScale(pixelsPerUnit)) : null;
     }
 }

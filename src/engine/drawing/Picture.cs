@@ -12,6 +12,7 @@ public partial class Picture
     public const float UnitsPerWorldUnit = 100;
 
     private const int LargestRaster = 4096;
+    private const int PixelsPerBand = 256 * 256;
 
     private static readonly ConcurrentDictionary<string, Picture> Loaded = [];
 
@@ -128,9 +129,21 @@ public partial class Picture
             Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
         using var surface = SKSurface.Create(info);
         using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
-        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        surface.Canvas.DrawPicture(drawing.Value, paint);
+        using var memory = surface.PeekPixels();
+        var shapes = drawing.Value;
+
+        // A frame may be waiting for this, so all cores share a large picture, each painting bands of its rows.
+        var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band => Paint(band * info.Height / bands, (band + 1) * info.Height / bands));
         return Freeze(surface);
+
+        void Paint(int top, int bottom)
+        {
+            using var band = SKSurface.Create(memory);
+            band.Canvas.ClipRect(new SKRect(0, top, info.Width, bottom));
+            band.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+            band.Canvas.DrawPicture(shapes, paint);
+        }
     }
 
     // Otherwise dragging a window's corner would leave a raster behind for every size on the way.

@@ -43,5 +43,6 @@ public static class Screen
 
         InterfaceRoot.DrawAll(painter, covers);
         canvas.Restore();
+        painter.Atlas?.EndFrame();
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class RigPlayer
             {
                 painter.Transform = placed[bone].Matrix * space;
                 painter.Tint = tint.WithAlpha(tint.A * placed[bone].Alpha);
-                painter.Draw(picture, picture.Frame);
+                painter.DrawPart(picture);
             }
         }
 

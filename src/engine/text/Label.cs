@@ -96,8 +96,9 @@ public class Label : Graphic, IMeasurable
 
         var arranged = Arranged;
         runs ??= new GlyphRuns(arranged);
-        painter.Apply();
-        painter.Canvas.Translate(Rect.Box.X, -Rect.Box.Y);
+
+        // A text that moves by parts of a pixel has its glyphs prepared anew in every frame.
+        painter.ApplySnapped(Rect.Box.Min);
         if (Outline is { } outline)
             runs.Stroke(painter, outline.Color, outline.Width * arranged.FontSize / FontSize);
 

@@ -8,7 +8,7 @@ namespace Vantorel.Engine;
 /// </summary>
 internal sealed class SceneryTiles : IDisposable
 {
-    private const int Side = 192;
+    private const int Side = 256;
 
     /// <summary>How many tiles beyond the view are painted ahead, and how many are kept.</summary>
     private const int Ahead = 1, Kept = 2;

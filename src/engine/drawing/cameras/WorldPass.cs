@@ -143,6 +143,7 @@ internal sealed class WorldPass
         if (lit)
             Light.TraceAll();
 
+        using var night = lit ? Darkness.Prepare(painter, view) : null;
         var next = 0;
         if (sceneryLeftOut is { } scenery)
         {
@@ -157,8 +158,8 @@ internal sealed class WorldPass
         }
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
-        if (lit)
-            Darkness.Draw(painter, view);
+        if (night is not null)
+            Darkness.Draw(painter, night);
 
         PaintBelow(long.MaxValue, painter, lit, ref next);
         if (lit)

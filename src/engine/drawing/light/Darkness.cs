@@ -20,11 +20,15 @@ internal static class Darkness
     private static readonly byte[] Opacities = new byte[LightMap.Columns * LightMap.Rows];
     private static readonly List<SKRect> Edges = [];
 
-    public static void Draw(Painter painter, Box view)
+    /// <summary>
+    /// Works out the night over a view; null when there is none. Call it before a frame's first submission: once
+    /// drawing is under way, sending a picture may have to wait for its end.
+    /// </summary>
+    public static SKImage? Prepare(Painter painter, Box view)
     {
         var ambient = GlobalLight.Level ?? (Light.Live.Exists(static light => light is PointLight) ? 0 : 1);
         if (ambient >= 1)
-            return;
+            return null;
 
         Map.Clear(view);
         foreach (var light in Light.Live)
@@ -35,7 +39,17 @@ internal static class Darkness
 
         Map.Soften();
         Fill(byte.MaxValue * Maths.Clamp01(1 - ambient));
+        var night = SKImage.FromPixelCopy(Format, Opacities);
+        if (painter.Context is null)
+            return night;
 
+        using (night)
+            return night.ToTextureImage(painter.Context);
+    }
+
+    /// <summary>Draws the picture that was prepared last.</summary>
+    public static void Draw(Painter painter, SKImage night)
+    {
         // Upside down, as the map's rows run upwards.
         var cell = Map.Area.Height / LightMap.Rows;
         painter.Transform = Matrix3x2.CreateScale(cell, -cell) * Matrix3x2.CreateTranslation(Map.Area.Min);
@@ -44,7 +58,7 @@ internal static class Darkness
         for (var row = 0; row < LightMap.Rows; row += Patch)
             DrawBand(painter.Canvas, row);
 
-        DrawEdges(painter.Canvas);
+        DrawEdges(painter.Canvas, night);
     }
 
     private static void Fill(float deepest)
@@ -77,10 +91,9 @@ internal static class Darkness
         }
     }
 
-    // One image, drawn from without a break, goes to the graphics card once and is drawn in one batch.
-    private static void DrawEdges(SKCanvas canvas)
+    // One image, drawn from without a break, is drawn in one batch.
+    private static void DrawEdges(SKCanvas canvas, SKImage image)
     {
-        using var image = SKImage.FromPixelCopy(Format, Opacities);
         Paint.Color = Night;
         foreach (var stretch in Edges)
             canvas.DrawImage(image, stretch, stretch, Painter.Smooth, Paint);

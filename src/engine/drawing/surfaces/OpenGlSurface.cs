@@ -51,7 +51,13 @@ public sealed class OpenGlSurface : IDisposable
             Release();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            painter = new Painter(surface.Canvas) { Submit = Submit, Tiles = new SceneryTiles() };
+            painter = new Painter(surface.Canvas)
+            {
+                Context = context,
+                Submit = Submit,
+                Tiles = new SceneryTiles(),
+                Atlas = new Atlas(),
+            };
             context.SetResourceCacheLimit(
                 Math.Max(LeastTextureBytes, (long)width * height * BytesPerPixel * WindowsOfTextures));
         }
@@ -77,6 +83,7 @@ public sealed class OpenGlSurface : IDisposable
     private void Release()
     {
         painter?.Tiles?.Dispose();
+        painter?.Atlas?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

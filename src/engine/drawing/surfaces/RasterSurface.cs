@@ -19,7 +19,7 @@ public sealed class RasterSurface : IDisposable
         {
             Dispose();
             bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            painter = new Painter(new SKCanvas(bitmap)) { Tiles = new SceneryTiles() };
+            painter = new Painter(new SKCanvas(bitmap)) { Tiles = new SceneryTiles(), Atlas = new Atlas() };
         }
 
         Screen.Draw(painter, width, height);
@@ -36,6 +36,7 @@ public sealed class RasterSurface : IDisposable
     public void Dispose()
     {
         painter?.Tiles?.Dispose();
+        painter?.Atlas?.Dispose();
         painter?.Canvas.Dispose();
         bitmap.Dispose();
     }

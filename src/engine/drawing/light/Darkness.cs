@@ -31,12 +31,7 @@ internal static class Darkness
             return null;
 
         Map.Clear(view);
-        foreach (var light in Light.Live)
-        {
-            if (light is PointLight point && point.Area.Overlaps(Map.Area))
-                Map.Add(point);
-        }
-
+        Map.Add(Light.Live);
         Map.Soften();
         Fill(byte.MaxValue * Maths.Clamp01(1 - ambient));
         var night = SKImage.FromPixelCopy(Format, Opacities);

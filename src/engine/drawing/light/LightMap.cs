@@ -12,9 +12,16 @@ internal sealed class LightMap
     /// <summary>A wall's light is measured this far in front of it, clear of its own shadow.</summary>
     private const float StandOff = 0.04f;
 
+    /// <summary>The rows are shared out in this many bands, which are lit at once.</summary>
+    private const int Bands = 12;
+
     private readonly float[] cells = new float[Columns * Rows];
     private readonly float[] spare = new float[Columns * Rows];
+    private readonly List<PointLight> lights = [];
+    private readonly SharedLoop lighting;
     private float cellSize;
+
+    public LightMap() => lighting = new SharedLoop(Bands, LightBand);
 
     /// <summary>The part of the world that the grid covers.</summary>
     public Box Area { get; private set; }
@@ -31,17 +38,17 @@ internal sealed class LightMap
         Array.Clear(cells);
     }
 
-    public void Add(PointLight light)
+    /// <summary>Adds the light of those lamps that shine into the grid.</summary>
+    public void Add(List<Light> candidates)
     {
-        var (left, bottom, right, top) = CellsIn(light.Area);
-        for (var row = bottom; row < top; row++)
+        foreach (var light in candidates)
         {
-            for (var column = left; column < right; column++)
-                Brighten(column, row, light.Intensity * light.OnFloor(CentreOf(column, row)));
+            if (light is PointLight point && point.Area.Overlaps(Area))
+                lights.Add(point);
         }
 
-        foreach (var wall in light.Walls)
-            AddWall(light, wall);
+        lighting.Run();
+        lights.Clear();
     }
 
     public void Soften()
@@ -61,10 +68,27 @@ internal sealed class LightMap
         }
     }
 
+    private void LightBand(int band)
+    {
+        var rows = (Bottom: band * Rows / Bands, Top: (band + 1) * Rows / Bands);
+        foreach (var light in lights)
+        {
+            var (left, bottom, right, top) = CellsIn(light.Area, rows);
+            for (var row = bottom; row < top; row++)
+            {
+                for (var column = left; column < right; column++)
+                    Brighten(column, row, light.Intensity * light.OnFloor(CentreOf(column, row)));
+            }
+
+            foreach (var wall in light.Walls)
+                AddWall(light, wall, rows);
+        }
+    }
+
     /// <summary>
     /// Carries the light at a wall's foot over the wall's own picture, which lies behind its outline.
     /// </summary>
-    private void AddWall(PointLight light, ShadowEdge wall)
+    private void AddWall(PointLight light, ShadowEdge wall, (int Bottom, int Top) rows)
     {
         var length = Vector2.Distance(wall.From, wall.To);
         var along = (wall.To - wall.From) / length;
@@ -81,7 +105,7 @@ internal sealed class LightMap
         var (first, last) = (wall.From - along * before, wall.To + along * after);
         var (min, max) = (Vector2.Min(first, last), Vector2.Max(first, last));
         var band = Box.Between(Vector2.Min(min, min + rise * depth), Vector2.Max(max, max + rise * depth));
-        var (left, bottom, right, top) = CellsIn(band.Grown(cellSize));
+        var (left, bottom, right, top) = CellsIn(band.Grown(cellSize), rows);
         for (var row = bottom; row < top; row++)
         {
             for (var column = left; column < right; column++)
@@ -124,11 +148,12 @@ internal sealed class LightMap
 
     private Vector2 CentreOf(int column, int row) => Area.Min + new Vector2(column + 0.5f, row + 0.5f) * cellSize;
 
-    private (int Left, int Bottom, int Right, int Top) CellsIn(Box box)
+    /// <summary>The cells that a box covers within a band of rows.</summary>
+    private (int Left, int Bottom, int Right, int Top) CellsIn(Box box, (int Bottom, int Top) rows)
     {
-        var limit = new Vector2(Columns, Rows);
-        var min = Vector2.Clamp((box.Min - Area.Min) / cellSize, Vector2.Zero, limit);
-        var max = Vector2.Clamp((box.Max - Area.Min) / cellSize + Vector2.One, Vector2.Zero, limit);
+        var (least, limit) = (new Vector2(0, rows.Bottom), new Vector2(Columns, rows.Top));
+        var min = Vector2.Clamp((box.Min - Area.Min) / cellSize, least, limit);
+        var max = Vector2.Clamp((box.Max - Area.Min) / cellSize + Vector2.One, least, limit);
         return ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 }

@@ -1,0 +1,63 @@
+namespace Vantorel.Engine;
+
+/// <summary>
+/// Runs a loop of a fixed number of rounds on the calling thread and on idle workers at once, allocating nothing.
+/// The caller takes rounds too, so the loop ends even when no worker comes.
+/// </summary>
+internal sealed class SharedLoop : IThreadPoolWorkItem
+{
+    private readonly Action<int> round;
+    private readonly int rounds;
+    private readonly int helpers;
+    private readonly ManualResetEventSlim finished = new();
+    private int next;
+    private int unfinished;
+    private Exception? failure;
+
+    /// <param name="round">Called once for each round, from 0 up, in any order and on any thread.</param>
+    public SharedLoop(int rounds, Action<int> round)
+    {
+        (this.rounds, this.round) = (rounds, round);
+        helpers = Math.Min(rounds, Environment.ProcessorCount) - 1;
+        next = rounds;
+    }
+
+    /// <summary>Returns when every round has been run; rethrows the first failure of any.</summary>
+    public void Run()
+    {
+        (failure, unfinished) = (null, rounds);
+        finished.Reset();
+
+        // A worker that was called for the last run and comes late finds no round left until this opens them.
+        Volatile.Write(ref next, 0);
+        for (var helper = 0; helper < helpers; helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+
+        TakeRounds();
+        finished.Wait();
+        if (failure is { } thrown)
+            throw new AggregateException(thrown);
+    }
+
+    void IThreadPoolWorkItem.Execute() => TakeRounds();
+
+    private void TakeRounds()
+    {
+        for (int taken; (taken = Interlocked.Increment(ref next) - 1) < rounds;)
+        {
+            try
+            {
+                round(taken);
+            }
+            catch (Exception thrown)
+            {
+                Interlocked.CompareExchange(ref failure, thrown, null);
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref unfinished) == 0)
+                    finished.Set();
+            }
+        }
+    }
+}

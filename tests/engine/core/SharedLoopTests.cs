@@ -1,0 +1,38 @@
+namespace Vantorel.Engine.Tests;
+
+public sealed class SharedLoopTests
+{
+    [Fact]
+    public void Every_round_runs_once_a_run_however_often_it_is_run()
+    {
+        var runs = new int[40];
+        var loop = new SharedLoop(runs.Length, round =>
+        {
+            Thread.SpinWait(1000);
+            Interlocked.Increment(ref runs[round]);
+        });
+
+        for (var run = 1; run <= 200; run++)
+        {
+            loop.Run();
+            Assert.All(runs, count => Assert.Equal(run, count));
+        }
+    }
+
+    [Fact]
+    public void A_failing_round_leaves_the_others_to_finish_and_is_thrown_by_the_caller()
+    {
+        var finished = 0;
+        var loop = new SharedLoop(8, round =>
+        {
+            if (round == 3)
+                throw new InvalidOperationException("round 3");
+
+            Interlocked.Increment(ref finished);
+        });
+
+        var thrown = Assert.Throws<AggregateException>(loop.Run);
+        Assert.Equal("round 3", thrown.InnerException!.Message);
+        Assert.Equal(7, finished);
+    }
+}

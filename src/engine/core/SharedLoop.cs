@@ -12,6 +12,7 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     private readonly ManualResetEventSlim finished = new();
     private int next;
     private int unfinished;
+    private bool isStarted;
     private Exception? failure;
 
     /// <param name="round">Called once for each round, from 0 up, in any order and on any thread.</param>
@@ -25,16 +26,34 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     /// <summary>Returns when every round has been run; rethrows the first failure of any.</summary>
     public void Run()
     {
-        (failure, unfinished) = (null, rounds);
+        Start();
+        Finish();
+    }
+
+    /// <summary>Sets the workers going; the caller may do other work before it calls <see cref="Finish"/>.</summary>
+    public void Start()
+    {
+        if (isStarted)
+            Finish();
+
+        (failure, unfinished, isStarted) = (null, rounds, true);
         finished.Reset();
 
         // A worker that was called for the last run and comes late finds no round left until this opens them.
         Volatile.Write(ref next, 0);
         for (var helper = 0; helper < helpers; helper++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Takes the rounds that are left, waits for the others, and rethrows the first failure of any.</summary>
+    public void Finish()
+    {
+        if (!isStarted)
+            return;
 
         TakeRounds();
         finished.Wait();
+        isStarted = false;
         if (failure is { } thrown)
             throw new AggregateException(thrown);
     }

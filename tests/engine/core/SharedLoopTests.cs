@@ -20,6 +20,20 @@ public sealed class SharedLoopTests
     }
 
     [Fact]
+    public void A_started_loop_runs_beside_the_caller_and_is_finished_by_the_next_start()
+    {
+        var runs = new int[12];
+        var loop = new SharedLoop(runs.Length, round => Interlocked.Increment(ref runs[round]));
+
+        loop.Start();
+        loop.Start();
+        loop.Finish();
+        loop.Finish();
+
+        Assert.All(runs, count => Assert.Equal(2, count));
+    }
+
+    [Fact]
     public void A_failing_round_leaves_the_others_to_finish_and_is_thrown_by_the_caller()
     {
         var finished = 0;

@@ -41,12 +41,19 @@ internal sealed class WorldPass
             var view = camera.View;
             painter.View = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(box.Size / view.Size)
                 * Matrix3x2.CreateTranslation(box.Min) * painter.Transform * painter.View;
-            var isTiled = camera.Target is null && painter.Tiles is not null;
+            var (lit, isTiled) = (camera.Target is null, camera.Target is null && painter.Tiles is not null);
+            if (lit)
+            {
+                // The night is worked out on other threads while the renderers are found and the ground is painted.
+                Light.TraceAll();
+                Darkness.Begin(view);
+            }
+
             pass.Aim(camera, view, isTiled ? Stills.LeftOut : Stills.Among);
             for (var index = 0; index < Scenes.Roots.Count; index++)
                 pass.Collect(Scenes.Roots[index], 0, null, null);
 
-            pass.Paint(camera, painter, lit: camera.Target is null);
+            pass.Paint(camera, painter, lit);
         }
         finally
         {
@@ -140,22 +147,9 @@ internal sealed class WorldPass
     private void Paint(Camera camera, Painter painter, bool lit)
     {
         entries.Sort(BackToFront);
-        if (lit)
-            Light.TraceAll();
-
-        using var night = lit ? Darkness.Prepare(painter, view) : null;
         var next = 0;
-        if (sceneryLeftOut is { } scenery)
-        {
-            // What belongs to the ground moves by whole pixels with the tiles. Whoever walks on it still glides.
-            var exact = painter.View;
-            painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
-            PaintBelow(scenery.FirstLayer, painter, lit, ref next);
-            painter.Tiles!.Draw(scenery, camera, painter);
-            PaintBelow(SortingLayers.Default, painter, lit, ref next);
-            painter.View = exact;
-            painter.Submit?.Invoke();
-        }
+        using var night = sceneryLeftOut is { } scenery ? PaintGround(scenery, camera, painter, lit, ref next)
+            : lit ? Darkness.Finish(painter) : null;
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
         if (night is not null)
@@ -164,6 +158,23 @@ internal sealed class WorldPass
         PaintBelow(long.MaxValue, painter, lit, ref next);
         if (lit)
             painter.Submit?.Invoke();
+    }
+
+    /// <summary>Paints the tiles and what lies on them, and sends them off; gives the night, when lit.</summary>
+    private SKImage? PaintGround(StillScenery scenery, Camera camera, Painter painter, bool lit, ref int next)
+    {
+        // What belongs to the ground moves by whole pixels with the tiles. Whoever walks on it still glides.
+        var exact = painter.View;
+        painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
+        PaintBelow(scenery.FirstLayer, painter, lit, ref next);
+        painter.Tiles!.Draw(scenery, camera, painter);
+        PaintBelow(SortingLayers.Default, painter, lit, ref next);
+        painter.View = exact;
+
+        // The night's picture must be sent before anything that is drawn.
+        var night = lit ? Darkness.Finish(painter) : null;
+        painter.Submit?.Invoke();
+        return night;
     }
 
     private void PaintBelow(long sortingLayer, Painter painter, bool lit, ref int next)

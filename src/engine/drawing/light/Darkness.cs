@@ -20,20 +20,38 @@ internal static class Darkness
     private static readonly byte[] Opacities = new byte[LightMap.Columns * LightMap.Rows];
     private static readonly List<SKRect> Edges = [];
 
+    /// <summary>The opacity of the deepest night, while one is being worked out.</summary>
+    private static float? deepest;
+
     /// <summary>
-    /// Works out the night over a view; null when there is none. Call it before a frame's first submission: once
-    /// drawing is under way, sending a picture may have to wait for its end.
+    /// Starts working out the night over a view on other threads, so that the caller can get on with the frame. The
+    /// lights must have been traced.
     /// </summary>
-    public static SKImage? Prepare(Painter painter, Box view)
+    public static void Begin(Box view)
     {
+        Map.EndAdding();
         var ambient = GlobalLight.Level ?? (Light.Live.Exists(static light => light is PointLight) ? 0 : 1);
-        if (ambient >= 1)
-            return null;
+        deepest = ambient < 1 ? byte.MaxValue * Maths.Clamp01(1 - ambient) : null;
+        if (deepest is null)
+            return;
 
         Map.Clear(view);
-        Map.Add(Light.Live);
+        Map.BeginAdding(Light.Live);
+    }
+
+    /// <summary>
+    /// The night that <see cref="Begin"/> started; null when there is none. Call it before a frame's first
+    /// submission: once drawing is under way, sending a picture may have to wait for its end.
+    /// </summary>
+    public static SKImage? Finish(Painter painter)
+    {
+        if (deepest is not { } opacity)
+            return null;
+
+        deepest = null;
+        Map.EndAdding();
         Map.Soften();
-        Fill(byte.MaxValue * Maths.Clamp01(1 - ambient));
+        Fill(opacity);
         var night = SKImage.FromPixelCopy(Format, Opacities);
         if (painter.Context is null)
             return night;

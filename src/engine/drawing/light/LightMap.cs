@@ -38,17 +38,33 @@ internal sealed class LightMap
         Array.Clear(cells);
     }
 
-    /// <summary>Adds the light of those lamps that shine into the grid.</summary>
-    public void Add(List<Light> candidates)
+    /// <summary>
+    /// Starts adding, on other threads, the light of those lamps that shine into the grid. Until
+    /// <see cref="EndAdding"/> the lamps and walls must stay as they are.
+    /// </summary>
+    public void BeginAdding(List<Light> candidates)
     {
+        EndAdding();
         foreach (var light in candidates)
         {
             if (light is PointLight point && point.Area.Overlaps(Area))
                 lights.Add(point);
         }
 
-        lighting.Run();
-        lights.Clear();
+        lighting.Start();
+    }
+
+    /// <summary>Helps with what is left of the adding, and returns when it is done.</summary>
+    public void EndAdding()
+    {
+        try
+        {
+            lighting.Finish();
+        }
+        finally
+        {
+            lights.Clear();
+        }
     }
 
     public void Soften()

@@ -9,11 +9,15 @@ namespace Vantorel;
 public sealed class WarmUp : IDisposable
 {
     /// <summary>Enough for <see cref="FirstToLast"/> at 1280×720; in a larger window the last go without.</summary>
-    private const long RasterBytes = 48 << 20;
+    private const long RasterBytes = 112 << 20;
 
     private static readonly string[] MainMenu = ["menu", "ui", "sailor"];
 
-    private static readonly string[] FirstToLast = ["ui", "shop", "achievements", "hud", "ship", "meeting", "roles"];
+    private static readonly string[] AfterMenu = ["icons", "hats", "pets", "emotions", "markers"];
+
+    // The mini-games come last and take the most: without them, opening one would rasterise its backdrop in that frame.
+    private static readonly string[] FirstToLast =
+        ["ui", "menu", "shop", "achievements", "hud", "ship", "meeting", "roles", "minigames"];
 
     private readonly CancellationTokenSource stopping = new();
     private readonly ManualResetEventSlim menuShown = new();
@@ -24,6 +28,9 @@ public sealed class WarmUp : IDisposable
         thread = new Thread(Work) { Name = "warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal };
         thread.Start();
     }
+
+    /// <summary>The folders of "art" that it goes through, before it reads all the rest.</summary>
+    internal static IEnumerable<string> Folders => [.. MainMenu, .. AfterMenu, .. FirstToLast];
 
     /// <summary>Lets it go on to what start-up did not need, once a frame has told the size of the window.</summary>
     public void Proceed() => menuShown.Set();
@@ -44,7 +51,7 @@ public sealed class WarmUp : IDisposable
                 picture.ReadAhead();
 
             menuShown.Wait(stopping.Token);
-            foreach (var picture in PicturesIn("icons", "hats", "pets", "emotions", "markers"))
+            foreach (var picture in PicturesIn(AfterMenu))
                 picture.ReadAhead();
 
             MapPlan.Load();

@@ -24,6 +24,16 @@ public partial class DataAssetTests
         Assert.Equal("", string.Join('\n', faults));
     }
 
+    // A folder that went missing would stop the warm-up at once, and quietly, since it counts on a broken file being
+    // reported by whoever needs it.
+    [Fact]
+    public void Every_folder_that_the_warm_up_goes_through_holds_pictures()
+    {
+        var art = Path.Combine(AppContext.BaseDirectory, "GameAssets", "art");
+        Assert.All(WarmUp.Folders, folder =>
+            Assert.NotEmpty(Directory.EnumerateFiles(Path.Combine(art, folder), "*.svg", SearchOption.AllDirectories)));
+    }
+
     [Fact]
     public void The_key_table_is_in_step_with_the_rows()
     {

@@ -16,10 +16,11 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
     private Exception? failure;
 
     /// <param name="round">Called once for each round, from 0 up, in any order and on any thread.</param>
-    public SharedLoop(int rounds, Action<int> round)
+    /// <param name="helpers">The most workers to call; each one that is woken costs the caller a little.</param>
+    public SharedLoop(int rounds, Action<int> round, int helpers)
     {
         (this.rounds, this.round) = (rounds, round);
-        helpers = Math.Min(rounds, Environment.ProcessorCount) - 1;
+        this.helpers = Math.Min(helpers, Math.Min(rounds, Environment.ProcessorCount) - 1);
         next = rounds;
     }
 

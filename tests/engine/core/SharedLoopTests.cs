@@ -10,7 +10,7 @@ public sealed class SharedLoopTests
         {
             Thread.SpinWait(1000);
             Interlocked.Increment(ref runs[round]);
-        });
+        }, helpers: 8);
 
         for (var run = 1; run <= 200; run++)
         {
@@ -23,7 +23,7 @@ public sealed class SharedLoopTests
     public void A_started_loop_runs_beside_the_caller_and_is_finished_by_the_next_start()
     {
         var runs = new int[12];
-        var loop = new SharedLoop(runs.Length, round => Interlocked.Increment(ref runs[round]));
+        var loop = new SharedLoop(runs.Length, round => Interlocked.Increment(ref runs[round]), helpers: 3);
 
         loop.Start();
         loop.Start();
@@ -43,7 +43,7 @@ public sealed class SharedLoopTests
                 throw new InvalidOperationException("round 3");
 
             Interlocked.Increment(ref finished);
-        });
+        }, helpers: 7);
 
         var thrown = Assert.Throws<AggregateException>(loop.Run);
         Assert.Equal("round 3", thrown.InnerException!.Message);

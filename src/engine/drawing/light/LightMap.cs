@@ -15,13 +15,16 @@ internal sealed class LightMap
     /// <summary>The rows are shared out in this many bands, which are lit at once.</summary>
     private const int Bands = 12;
 
+    /// <summary>As many as finish the lighting while the ground is painted: more only cost their waking.</summary>
+    private const int Helpers = 4;
+
     private readonly float[] cells = new float[Columns * Rows];
     private readonly float[] spare = new float[Columns * Rows];
     private readonly List<PointLight> lights = [];
     private readonly SharedLoop lighting;
     private float cellSize;
 
-    public LightMap() => lighting = new SharedLoop(Bands, LightBand);
+    public LightMap() => lighting = new SharedLoop(Bands, LightBand, Helpers);
 
     /// <summary>The part of the world that the grid covers.</summary>
     public Box Area { get; private set; }

@@ -29,7 +29,6 @@ internal static class Darkness
     /// </summary>
     public static void Begin(Box view)
     {
-        Map.EndAdding();
         var ambient = GlobalLight.Level ?? (Light.Live.Exists(static light => light is PointLight) ? 0 : 1);
         deepest = ambient < 1 ? byte.MaxValue * Maths.Clamp01(1 - ambient) : null;
         if (deepest is null)

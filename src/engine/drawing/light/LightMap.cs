@@ -34,6 +34,8 @@ internal sealed class LightMap
 
     public void Clear(Box view)
     {
+        EndAdding();
+
         // The grid is fixed to the world, or the edges of shadows would crawl as the camera moves.
         cellSize = view.Height / (Rows - 2 * Rim);
         var corner = (Vector2.Round(view.Min / cellSize) - new Vector2(Rim)) * cellSize;
@@ -42,12 +44,11 @@ internal sealed class LightMap
     }
 
     /// <summary>
-    /// Starts adding, on other threads, the light of those lamps that shine into the grid. Until
+    /// Starts adding, on other threads, the light of those lamps that shine into the cleared grid. Until
     /// <see cref="EndAdding"/> the lamps and walls must stay as they are.
     /// </summary>
     public void BeginAdding(List<Light> candidates)
     {
-        EndAdding();
         foreach (var light in candidates)
         {
             if (light is PointLight point && point.Area.Overlaps(Area))

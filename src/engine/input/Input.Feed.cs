@@ -7,6 +7,8 @@ public static partial class Input
 {
     private static readonly ConcurrentQueue<Report> Reports = [];
 
+    private static readonly Cadence RestingLook = new();
+
     private static bool controlHeld;
 
     private enum Kind
@@ -53,12 +55,16 @@ public static partial class Input
         if (Focus is { Object.IsShown: false })
             Focus = null;
 
+        var reported = !Reports.IsEmpty;
         while (Reports.TryDequeue(out var report))
             Stage.Guard(report, Deliver);
 
         // Things also move, appear and vanish under a pointer that rests.
-        Pointer.Refresh();
-        SecondPointer.Refresh();
+        if (RestingLook.IsDue() || reported)
+        {
+            Pointer.Refresh();
+            SecondPointer.Refresh();
+        }
     }
 
     internal static void Reset()

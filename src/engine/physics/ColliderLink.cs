@@ -16,6 +16,9 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
 
     public Collider Collider => collider;
 
+    /// <summary>Whether the object has moved or changed its layer since the link was last refreshed.</summary>
+    public bool IsDue { get; private set; }
+
     public Body? Body { get; } = collider.Object.FindAbove<Body>();
 
     public List<Fixture> Fixtures { get; } = [];
@@ -29,11 +32,22 @@ internal sealed class ColliderLink(PhysicsSpace space, Collider collider)
     public void Remove()
     {
         RemoveFixtures();
+        collider.Object.Unwatch(this);
         space.Remove(this);
+    }
+
+    public void MarkMoved()
+    {
+        if (!IsDue)
+        {
+            IsDue = true;
+            space.MarkMoved(this);
+        }
     }
 
     public void Refresh()
     {
+        IsDue = false;
         var node = collider.Object;
         var (nowHolder, nowPlacement) = (Body?.Simulated ?? space.Scenery, node.WorldMatrix);
         if (nowHolder != space.Scenery)

@@ -27,6 +27,8 @@ public static class Physics
     {
         Ignored[a] = meet ? Ignored[a] & ~(1 << b) : Ignored[a] | 1 << b;
         Ignored[b] = meet ? Ignored[b] & ~(1 << a) : Ignored[b] | 1 << a;
+        World.MarkChanged();
+        Interface.MarkChanged();
     }
 
     /// <summary>

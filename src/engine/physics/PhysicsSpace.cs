@@ -12,12 +12,14 @@ internal sealed class PhysicsSpace
 
     private readonly List<Body> bodies = [];
     private readonly List<ColliderLink> links = [];
+    private readonly List<ColliderLink> moved = [];
     private readonly Queue<(Collider A, Collider B)> collisions = [];
     private readonly List<Fixture> found = [];
     private readonly QueryReportFixtureDelegate collect;
     private readonly TriggerWatch triggers = new();
     private readonly World world = new(Vector2.Zero.ToAether());
     private int refreshedAt = -1;
+    private bool changed = true;
 
     public PhysicsSpace(float unitsPerMetre)
     {
@@ -44,12 +46,18 @@ internal sealed class PhysicsSpace
 
     public ColliderLink Add(Collider collider)
     {
-        links.Add(new ColliderLink(this, collider));
+        var link = new ColliderLink(this, collider);
+        links.Add(link);
+        collider.Object.Watch(link);
         MarkChanged();
-        return links[^1];
+        return link;
     }
 
-    public void Remove(ColliderLink link) => links.Remove(link);
+    public void Remove(ColliderLink link)
+    {
+        links.Remove(link);
+        moved.Remove(link);
+    }
 
     public SimulatedBody Add(Body body)
     {
@@ -67,7 +75,10 @@ internal sealed class PhysicsSpace
         MarkChanged();
     }
 
-    public void MarkChanged() => refreshedAt = -1;
+    /// <summary>Has every collider looked at again, and not only those that moved.</summary>
+    public void MarkChanged() => (changed, refreshedAt) = (true, -1);
+
+    public void MarkMoved(ColliderLink link) => moved.Add(link);
 
     public void Step()
     {
@@ -117,6 +128,13 @@ internal sealed class PhysicsSpace
     {
         refreshedAt = Clock.Frame;
         bodies.ForEach(static body => body.FollowTeleport());
-        links.ForEach(static link => Stage.Guard(link, static link => link.Refresh()));
+
+        // Most colliders are scenery that never moves, and there are hundreds of them.
+        var due = changed ? links : moved;
+        for (var index = 0; index < due.Count; index++)
+            Stage.Guard(due[index], static link => link.Refresh());
+
+        changed = false;
+        moved.Clear();
     }
 }

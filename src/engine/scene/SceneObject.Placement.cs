@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     // While an object is stale, so is everything below it.
     private bool stale = true;
 
+    /// <summary>The live colliders on this object, which must hear when it moves or changes its layer.</summary>
+    private List<ColliderLink>? links;
+
     public bool HasRect => rect is not null;
 
     /// <summary>The rectangle of an interface element; fails on a plain object.</summary>
@@ -113,9 +116,20 @@ public sealed partial class SceneObject
         if (!stale)
         {
             stale = true;
+            TellColliders();
             foreach (var child in children)
                 child.Invalidate();
         }
+    }
+
+    internal void Watch(ColliderLink link) => (links ??= []).Add(link);
+
+    internal void Unwatch(ColliderLink link) => links?.Remove(link);
+
+    private void TellColliders()
+    {
+        for (var index = 0; index < (links?.Count ?? 0); index++)
+            links![index].MarkMoved();
     }
 
     internal void Freshen()

@@ -18,7 +18,18 @@ public sealed partial class SceneObject
     public string Name { get; set; }
 
     /// <summary>One of the <see cref="Layers"/>. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                TellColliders();
+            }
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

@@ -84,6 +84,32 @@ public sealed class PhysicsTests : StageTest
         Assert.Empty(Physics.OverlapPoint(new(3, 2)));
     }
 
+    [Theory]
+    [InlineData("moving itself", 6.5f)]
+    [InlineData("moving its parent", 8.5f)]
+    [InlineData("turning its parent", 6.5f)]
+    [InlineData("changing its layer", null)]
+    public void Scenery_is_found_where_it_went_after_it_was_first_asked_for(string change, float? wallAt)
+    {
+        var holder = Place("holder", Vector2.Zero);
+        var wall = Place("wall", new Vector2(3, 0), new BoxCollider { Size = new Vector2(1, 20) });
+        wall.SetParent(holder);
+        Assert.Equal(2.5f, Physics.Raycast(new(0, 0), new(10, 0))?.Point.X);
+
+        Action act = change switch
+        {
+            "moving itself" => () => wall.LocalPosition = new Vector2(7, 0),
+            "moving its parent" => () => holder.Position = new Vector2(6, 0),
+            "turning its parent" => () => (holder.LocalRotation, wall.LocalPosition) = (180, new Vector2(-7, 0)),
+            _ => () => wall.Layer = Layers.Id("aloof"),
+        };
+        act();
+        Frames();
+
+        var hit = Physics.Raycast(new(0, 0), new(10, 0), Layers.All & ~Layers.Mask("aloof"));
+        Assert.Equal(wallAt, hit?.Point.X is { } x ? MathF.Round(x, 2) : null);
+    }
+
     [Fact]
     public void In_the_interface_a_dragged_body_pushes_others_over_hundreds_of_pixels()
     {

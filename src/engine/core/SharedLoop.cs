@@ -7,6 +7,7 @@ namespace Vantorel.Engine;
 internal sealed class SharedLoop : IThreadPoolWorkItem
 {
     private readonly Action<int> round;
+    private readonly Action? afterwards;
     private readonly int rounds;
     private readonly int helpers;
     private readonly ManualResetEventSlim finished = new();
@@ -17,9 +18,12 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
 
     /// <param name="round">Called once for each round, from 0 up, in any order and on any thread.</param>
     /// <param name="helpers">The most workers to call; each one that is woken costs the caller a little.</param>
-    public SharedLoop(int rounds, Action<int> round, int helpers)
+    /// <param name="afterwards">
+    /// Called once the rounds are all done, on the thread that ran the last of them, unless one failed.
+    /// </param>
+    public SharedLoop(int rounds, Action<int> round, int helpers, Action? afterwards = null)
     {
-        (this.rounds, this.round) = (rounds, round);
+        (this.rounds, this.round, this.afterwards) = (rounds, round, afterwards);
         this.helpers = Math.Min(helpers, Math.Min(rounds, Environment.ProcessorCount) - 1);
         next = rounds;
     }
@@ -76,8 +80,25 @@ internal sealed class SharedLoop : IThreadPoolWorkItem
             finally
             {
                 if (Interlocked.Decrement(ref unfinished) == 0)
-                    finished.Set();
+                    End();
             }
+        }
+    }
+
+    private void End()
+    {
+        try
+        {
+            if (Volatile.Read(ref failure) is null)
+                afterwards?.Invoke();
+        }
+        catch (Exception thrown)
+        {
+            failure = thrown;
+        }
+        finally
+        {
+            finished.Set();
         }
     }
 }

@@ -3,20 +3,28 @@ namespace Vantorel.Engine.Tests;
 public sealed class SharedLoopTests
 {
     [Fact]
-    public void Every_round_runs_once_a_run_however_often_it_is_run()
+    public void Every_round_runs_once_a_run_however_often_it_is_run_and_then_what_comes_after()
     {
         var runs = new int[40];
+        var (endings, endedEarly) = (0, false);
         var loop = new SharedLoop(runs.Length, round =>
         {
             Thread.SpinWait(1000);
             Interlocked.Increment(ref runs[round]);
-        }, helpers: 8);
+        }, helpers: 8, afterwards: () =>
+        {
+            endings++;
+            endedEarly |= runs.Any(count => count != endings);
+        });
 
         for (var run = 1; run <= 200; run++)
         {
             loop.Run();
             Assert.All(runs, count => Assert.Equal(run, count));
+            Assert.Equal(run, endings);
         }
+
+        Assert.False(endedEarly);
     }
 
     [Fact]
@@ -43,7 +51,7 @@ public sealed class SharedLoopTests
                 throw new InvalidOperationException("round 3");
 
             Interlocked.Increment(ref finished);
-        }, helpers: 7);
+        }, helpers: 7, afterwards: () => finished = -1);
 
         var thrown = Assert.Throws<AggregateException>(loop.Run);
         Assert.Equal("round 3", thrown.InnerException!.Message);

@@ -13,15 +13,21 @@ internal static class Darkness
 
     private const int Uneven = -1;
 
+    private const int PatchColumns = (LightMap.Columns + Patch - 1) / Patch;
+
     private static readonly SKColor Night = new(0x05, 0x0e, 0x1e);
     private static readonly SKPaint Paint = new();
-    private static readonly LightMap Map = new();
+    private static readonly LightMap Map = new(afterwards: Prepare);
     private static readonly SKImageInfo Format = new(LightMap.Columns, LightMap.Rows, SKColorType.Alpha8);
     private static readonly byte[] Opacities = new byte[LightMap.Columns * LightMap.Rows];
+    private static readonly int[] PatchOpacities = new int[PatchColumns * ((LightMap.Rows + Patch - 1) / Patch)];
     private static readonly List<SKRect> Edges = [];
 
     /// <summary>The opacity of the deepest night, while one is being worked out.</summary>
     private static float? deepest;
+
+    /// <summary>The same, for the worker that prepares the picture.</summary>
+    private static float preparing;
 
     /// <summary>
     /// Starts working out the night over a view on other threads, so that the caller can get on with the frame. The
@@ -35,6 +41,7 @@ internal static class Darkness
             return;
 
         Map.Clear(view);
+        preparing = deepest.Value;
         Map.BeginAdding(Light.Live);
     }
 
@@ -44,13 +51,11 @@ internal static class Darkness
     /// </summary>
     public static SKImage? Finish(Painter painter)
     {
-        if (deepest is not { } opacity)
+        if (deepest is null)
             return null;
 
         deepest = null;
         Map.EndAdding();
-        Map.Soften();
-        Fill(opacity);
         var night = SKImage.FromPixelCopy(Format, Opacities);
         if (painter.Context is null)
             return night;
@@ -73,11 +78,18 @@ internal static class Darkness
         DrawEdges(painter.Canvas, night);
     }
 
-    private static void Fill(float deepest)
+    /// <summary>Turns the lit grid into the picture's opacities, and finds which patches are even.</summary>
+    private static void Prepare()
     {
         var cells = Map.Cells;
         for (var index = 0; index < cells.Length; index++)
-            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(deepest * (1 - cells[index]) + 0.5f);
+            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(preparing * (1 - cells[index]) + 0.5f);
+
+        for (var row = 0; row < LightMap.Rows; row += Patch)
+        {
+            for (var column = 0; column < LightMap.Columns; column += Patch)
+                PatchOpacities[row / Patch * PatchColumns + column / Patch] = EvenOpacity(column, row);
+        }
     }
 
     // Without a graphics card a stretched picture costs far more than a plain colour, so it is kept for shadows' edges.
@@ -85,9 +97,9 @@ internal static class Darkness
     {
         for (int start = 0, end; start < LightMap.Columns; start = end)
         {
-            var opacity = EvenOpacity(start, row);
+            var opacity = PatchOpacity(start, row);
             end = start + Patch;
-            while (end < LightMap.Columns && EvenOpacity(end, row) == opacity)
+            while (end < LightMap.Columns && PatchOpacity(end, row) == opacity)
                 end += Patch;
 
             var stretch = new SKRect(start, row, Math.Min(end, LightMap.Columns), Math.Min(row + Patch, LightMap.Rows));
@@ -110,6 +122,8 @@ internal static class Darkness
         foreach (var stretch in Edges)
             canvas.DrawImage(image, stretch, stretch, Painter.Smooth, Paint);
     }
+
+    private static int PatchOpacity(int column, int row) => PatchOpacities[row / Patch * PatchColumns + column / Patch];
 
     /// <summary>The one opacity of a patch and the cells that touch it, or <see cref="Uneven"/>.</summary>
     private static int EvenOpacity(int column, int row)

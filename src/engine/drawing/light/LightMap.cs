@@ -24,7 +24,13 @@ internal sealed class LightMap
     private readonly SharedLoop lighting;
     private float cellSize;
 
-    public LightMap() => lighting = new SharedLoop(Bands, LightBand, Helpers);
+    /// <param name="afterwards">Called on a worker once the grid is lit and softened, before adding ends.</param>
+    public LightMap(Action? afterwards = null) =>
+        lighting = new SharedLoop(Bands, LightBand, Helpers, () =>
+        {
+            Soften();
+            afterwards?.Invoke();
+        });
 
     /// <summary>The part of the world that the grid covers.</summary>
     public Box Area { get; private set; }
@@ -58,7 +64,7 @@ internal sealed class LightMap
         lighting.Start();
     }
 
-    /// <summary>Helps with what is left of the adding, and returns when it is done.</summary>
+    /// <summary>Helps with what is left of the adding, and returns when it and the softening are done.</summary>
     public void EndAdding()
     {
         try
@@ -71,7 +77,7 @@ internal sealed class LightMap
         }
     }
 
-    public void Soften()
+    private void Soften()
     {
         Blur(cells, spare, 1);
         Blur(spare, cells, Columns);

@@ -83,6 +83,9 @@ internal abstract class GameCommand : RootCommand
         using var signals = new QuitSignals();
         var starting =
             named is null ? Task.Run(() => LocalServer.EnsureAsync(folder)) : Task.FromResult<GameServer?>(null);
+        // While the window opens and the menu is built.
+        _ = starting.ContinueWith(
+            _ => WebRequest.GreetAsync(options.Server), TaskContinuationOptions.OnlyOnRanToCompletion).Unwrap();
         GameServer? ownServer = null;
         try
         {

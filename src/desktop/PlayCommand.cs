@@ -16,6 +16,12 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
         using var warmUp = new WarmUp();
         var headStart = new HeadStart(options, awaitServer);
         using var window = GameWindow.TryOpen();
+        if (window is not null)
+        {
+            Screen.Expect(window.PixelSize.Width, window.PixelSize.Height);
+            warmUp.WindowOpened();
+        }
+
         using var loop = window is null ? null : new GameLoop(window);
         headStart.Finish(hasWindow: loop is not null);
         if (loop is null)

@@ -13,6 +13,9 @@ public sealed class WarmUp : IDisposable
 
     private static readonly string[] MainMenu = ["menu", "ui", "sailor"];
 
+    /// <summary>What the main menu's first frame draws, rasterised while the game still waits for its server.</summary>
+    private static readonly string[] FirstFrame = ["menu", "ui", "sailor", "hats"];
+
     private static readonly string[] AfterMenu = ["icons", "hats", "pets", "emotions", "markers"];
 
     // The mini-games come last and take the most: without them, opening one would rasterise its backdrop in that frame.
@@ -20,6 +23,7 @@ public sealed class WarmUp : IDisposable
         ["ui", "menu", "shop", "achievements", "hud", "ship", "meeting", "roles", "minigames"];
 
     private readonly CancellationTokenSource stopping = new();
+    private readonly ManualResetEventSlim windowOpen = new();
     private readonly ManualResetEventSlim menuShown = new();
     private readonly Thread thread;
 
@@ -32,14 +36,24 @@ public sealed class WarmUp : IDisposable
     /// <summary>The folders of "art" that it goes through, before it reads all the rest.</summary>
     internal static IEnumerable<string> Folders => [.. MainMenu, .. AfterMenu, .. FirstToLast];
 
+    /// <summary>
+    /// Lets it rasterise the first frame's pictures, once the window is open and <see cref="Screen"/> knows its size.
+    /// </summary>
+    public void WindowOpened() => windowOpen.Set();
+
     /// <summary>Lets it go on to what start-up did not need, once a frame has told the size of the window.</summary>
-    public void Proceed() => menuShown.Set();
+    public void Proceed()
+    {
+        windowOpen.Set();
+        menuShown.Set();
+    }
 
     public void Dispose()
     {
         stopping.Cancel();
         thread.Join();
         stopping.Dispose();
+        windowOpen.Dispose();
         menuShown.Dispose();
     }
 
@@ -50,12 +64,16 @@ public sealed class WarmUp : IDisposable
             foreach (var picture in PicturesIn(MainMenu))
                 picture.ReadAhead();
 
+            windowOpen.Wait(stopping.Token);
+            var bytes = 0L;
+            foreach (var picture in PicturesIn(FirstFrame))
+                bytes += picture.RasteriseAhead();
+
             menuShown.Wait(stopping.Token);
             foreach (var picture in PicturesIn(AfterMenu))
                 picture.ReadAhead();
 
             MapPlan.Load();
-            var bytes = 0L;
             foreach (var picture in PicturesIn(FirstToLast).TakeWhile(_ => bytes < RasterBytes))
                 bytes += picture.RasteriseAhead();
 

@@ -46,6 +46,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size of the picture that the window shows, in its own pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     /// <summary>Null when there is no display to open a window on.</summary>
     public static GameWindow? TryOpen()
     {

@@ -22,10 +22,10 @@ public partial class Picture
     /// <returns>The bytes that this took: none for a picture that has been drawn already.</returns>
     public long RasteriseAhead()
     {
-        if (Volatile.Read(ref rasteredForScreen) != 0)
+        var scale = Screen.PixelScale;
+        if (Volatile.Read(ref rasteredForScreen) != 0 || Volatile.Read(ref prepared)?.Scale == scale)
             return 0;
 
-        var scale = Screen.PixelScale;
         var raster = Rasterise(scale);
         Volatile.Write(ref prepared, new Prepared(scale, raster));
         return raster.Info.BytesSize64;

@@ -15,6 +15,12 @@ public static class Screen
     /// <summary>Real pixels to one virtual pixel in the picture being drawn.</summary>
     internal static float PixelScale { get; private set; } = 1;
 
+    /// <summary>
+    /// Tells the size in pixels of the first frame to come, before it is drawn, so that pictures can be rasterised for it
+    /// ahead of time.
+    /// </summary>
+    public static void Expect(int width, int height) => PixelScale = new Letterbox(width, height).Scale;
+
     /// <summary>Draws what is on stage now into a PNG file.</summary>
     public static void SavePicture(string path, int width = 1280, int height = 720)
     {

@@ -51,8 +51,30 @@ public sealed class WebRequest : IDisposable
         return new WebRequest(HttpMethod.Post, url, content, DefaultTimeLimit);
     }
 
+    /// <summary>
+    /// Has a server answer once, in the background, and throws the answer away. The first exchange costs the server
+    /// and this side far more than the next, and connects; the request that matters need not wait for either.
+    /// </summary>
+    public static async Task GreetAsync(Uri server)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, server);
+            using var ending = new CancellationTokenSource(DefaultTimeLimit);
+            using var response = await ClientFor(request).SendAsync(request, ending.Token);
+            await response.Content.ReadAsByteArrayAsync(ending.Token);
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong, the request that matters meets it too, and says so.
+        }
+    }
+
     /// <summary>Abandons the exchange if it is still under way.</summary>
     public void Dispose() => cancellation.Cancel();
+
+    private static HttpClient ClientFor(HttpRequestMessage request) =>
+        request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : Client;
 
     private async Task<string?> Exchange(
         HttpMethod method, string url, HttpContent? content, TimeSpan timeLimit, CancellationToken token)
@@ -66,8 +88,7 @@ public sealed class WebRequest : IDisposable
             }
 
             using var request = new HttpRequestMessage(method, url) { Content = content };
-            var client = request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : Client;
-            using var response = await client.SendAsync(request, token);
+            using var response = await ClientFor(request).SendAsync(request, token);
             if ((int)response.StatusCode >= (int)System.Net.HttpStatusCode.BadRequest)
                 return $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
 

@@ -113,6 +113,20 @@ public partial class Picture
         return pattern;
     }
 
+    /// <summary>
+    /// Plays shapes into one of the bands of rows of some pixels, so that the bands can be painted on several cores at
+    /// once. Any thread may call this.
+    /// </summary>
+    internal static void PaintBand(
+        SKPixmap memory, SKPicture shapes, SKMatrix matrix, int band, int bands, SKPaint? paint = null)
+    {
+        var (top, bottom) = (band * memory.Height / bands, (band + 1) * memory.Height / bands);
+        using var strip = SKSurface.Create(memory);
+        strip.Canvas.ClipRect(new SKRect(0, top, memory.Width, bottom));
+        strip.Canvas.SetMatrix(matrix);
+        strip.Canvas.DrawPicture(shapes, paint);
+    }
+
     // A raster that is known to be opaque is drawn without blending, which tells on floors and backdrops.
     internal static SKImage Freeze(SKSurface surface)
     {
@@ -130,20 +144,12 @@ public partial class Picture
         using var surface = SKSurface.Create(info);
         using var paint = grey ? new SKPaint { ColorFilter = Painter.GreyFilter } : null;
         using var memory = surface.PeekPixels();
-        var shapes = drawing.Value;
+        var (shapes, scaling) = (drawing.Value, SKMatrix.CreateScale(info.Width / Size.X, info.Height / Size.Y));
 
-        // A frame may be waiting for this, so all cores share a large picture, each painting bands of its rows.
+        // A frame may be waiting for this, so all cores share a large picture.
         var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band => Paint(band * info.Height / bands, (band + 1) * info.Height / bands));
+        Parallel.For(0, bands, band => PaintBand(memory, shapes, scaling, band, bands, paint));
         return Freeze(surface);
-
-        void Paint(int top, int bottom)
-        {
-            using var band = SKSurface.Create(memory);
-            band.Canvas.ClipRect(new SKRect(0, top, info.Width, bottom));
-            band.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-            band.Canvas.DrawPicture(shapes, paint);
-        }
     }
 
     // Otherwise dragging a window's corner would leave a raster behind for every size on the way.

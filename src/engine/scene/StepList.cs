@@ -10,6 +10,9 @@ internal sealed class StepList(string stepName, Action<Component> step)
     private readonly Dictionary<Type, bool> overrides = [];
     private readonly List<Component?> members = [];
 
+    /// <summary>How many members have left since the last run; their places are cleared only then.</summary>
+    private int left;
+
     public void Add(Component component)
     {
         if (Overrides(component.GetType()))
@@ -19,12 +22,19 @@ internal sealed class StepList(string stepName, Action<Component> step)
     public void Remove(Component component)
     {
         if (Overrides(component.GetType()) && members.LastIndexOf(component) is >= 0 and var index)
+        {
             members[index] = null;
+            left++;
+        }
     }
 
     public void Run()
     {
-        members.RemoveAll(static member => member is null);
+        if (left > 0)
+        {
+            members.RemoveAll(static member => member is null);
+            left = 0;
+        }
 
         // Whoever joins during the run waits for the next one.
         for (int index = 0, count = members.Count; index < count; index++)

@@ -18,7 +18,8 @@ internal sealed class PlayCommand() : GameCommand("Vantorel: a game of social de
         using var window = GameWindow.TryOpen();
         if (window is not null)
         {
-            Screen.Expect(window.PixelSize.Width, window.PixelSize.Height);
+            var (width, height) = window.PixelSize;
+            Screen.Expect(width, height);
             warmUp.WindowOpened();
         }
 

@@ -23,11 +23,11 @@ internal static class Darkness
     private static readonly int[] PatchOpacities = new int[PatchColumns * ((LightMap.Rows + Patch - 1) / Patch)];
     private static readonly List<SKRect> Edges = [];
 
-    /// <summary>The opacity of the deepest night, while one is being worked out.</summary>
-    private static float? deepest;
+    /// <summary>Whether a night is being worked out.</summary>
+    private static bool isStarted;
 
-    /// <summary>The same, for the worker that prepares the picture.</summary>
-    private static float preparing;
+    /// <summary>The opacity of its deepest parts, which the worker that prepares the picture reads.</summary>
+    private static float deepest;
 
     /// <summary>
     /// Starts working out the night over a view on other threads, so that the caller can get on with the frame. The
@@ -36,12 +36,13 @@ internal static class Darkness
     public static void Begin(Box view)
     {
         var ambient = GlobalLight.Level ?? (Light.Live.Exists(static light => light is PointLight) ? 0 : 1);
-        deepest = ambient < 1 ? byte.MaxValue * Maths.Clamp01(1 - ambient) : null;
-        if (deepest is null)
+        isStarted = ambient < 1;
+        if (!isStarted)
             return;
 
+        // Clearing ends the last night's work, which may still read the old depth.
         Map.Clear(view);
-        preparing = deepest.Value;
+        deepest = byte.MaxValue * Maths.Clamp01(1 - ambient);
         Map.BeginAdding(Light.Live);
     }
 
@@ -51,10 +52,10 @@ internal static class Darkness
     /// </summary>
     public static SKImage? Finish(Painter painter)
     {
-        if (deepest is null)
+        if (!isStarted)
             return null;
 
-        deepest = null;
+        isStarted = false;
         Map.EndAdding();
         var night = SKImage.FromPixelCopy(Format, Opacities);
         if (painter.Context is null)
@@ -83,7 +84,7 @@ internal static class Darkness
     {
         var cells = Map.Cells;
         for (var index = 0; index < cells.Length; index++)
-            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(preparing * (1 - cells[index]) + 0.5f);
+            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(deepest * (1 - cells[index]) + 0.5f);
 
         for (var row = 0; row < LightMap.Rows; row += Patch)
         {

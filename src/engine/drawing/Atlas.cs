@@ -19,6 +19,7 @@ internal sealed class Atlas : IDisposable
     private readonly SKSurface easel = SKSurface.Create(new SKImageInfo(Side, Side));
     private readonly Dictionary<SKImage, (SKRect Place, int Issue)> parts = [];
     private SKImage? sheet;
+    private SKShader? shader;
     private int issue;
     private int framesSinceIssue;
     private bool hasNewcomers;
@@ -36,13 +37,17 @@ internal sealed class Atlas : IDisposable
         return (raster, SKRect.Create(raster.Width, raster.Height));
     }
 
+    /// <summary>Paints with the sheet, in its own pixels.</summary>
+    public SKShader Shader => shader ??= sheet!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+
     public void EndFrame()
     {
         if (++framesSinceIssue < FramesBetweenIssues || !(hasNewcomers || isFull))
             return;
 
+        shader?.Dispose();
         sheet?.Dispose();
-        sheet = isFull ? null : easel.Snapshot();
+        (sheet, shader) = (isFull ? null : easel.Snapshot(), null);
         if (isFull)
         {
             // Most of it is long out of use. What is not comes back with the next frame.
@@ -56,6 +61,7 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose()
     {
+        shader?.Dispose();
         sheet?.Dispose();
         easel.Dispose();
     }

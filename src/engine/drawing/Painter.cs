@@ -83,20 +83,6 @@ public sealed partial class Painter
         return Screen.PixelScale * MathF.Pow(2, MathF.Max(step, smallestStep) / 2);
     }
 
-    /// <summary>Draws one of a figure's many small pictures in its own frame.</summary>
-    internal void DrawPart(Picture picture)
-    {
-        if (Atlas is null)
-        {
-            Draw(picture, picture.Frame);
-        }
-        else if (ApplyFor(picture, picture.Frame) is { } raster)
-        {
-            var (image, place) = Atlas.Find(raster);
-            Canvas.DrawImage(image, place, ToCanvas(picture.Frame), Smooth, ImagePaint());
-        }
-    }
-
     /// <summary>Lets a drawable draw itself; its failure is logged and spoils nothing else.</summary>
     internal void Paint(Drawable drawable, Color tint)
     {
@@ -105,7 +91,10 @@ public sealed partial class Painter
             BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
 
         if (Tint.A > 0)
+        {
             Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
+            DrawParts();
+        }
     }
 
     /// <summary>

@@ -33,6 +33,12 @@ public sealed partial class SceneObject
 
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever this tree gains or loses an object or a component, its order changes, or a renderer in it
+    /// changes how it is sorted, so that what is worked out from a tree's shape can be kept until then.
+    /// </summary>
+    internal int Shape { get; private set; }
+
     public IReadOnlyList<SceneObject> Children => children;
 
     public IReadOnlyList<Component> Components => components;
@@ -52,6 +58,7 @@ public sealed partial class SceneObject
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                Parent.Reshape();
             }
         }
     }
@@ -66,6 +73,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        Reshape();
         if (component is RectNode node)
         {
             rect = node;
@@ -113,6 +121,7 @@ public sealed partial class SceneObject
         Unlink();
         Parent = parent;
         parent.children.Add(this);
+        parent.Reshape();
         Invalidate();
         if (keepWorldPlace)
         {
@@ -128,11 +137,18 @@ public sealed partial class SceneObject
 
     public override string ToString() => Path;
 
+    internal void Reshape()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.Shape++;
+    }
+
     private void Unlink()
     {
         if (Parent is not null)
         {
             Parent.children.Remove(this);
+            Parent.Reshape();
             Parent = null;
         }
         else if (IsInScene)

@@ -22,6 +22,29 @@ public sealed class StillSceneryTests : DrawingTest
         AssertInWorld("#f00", -2.1f, -1.9f);
     }
 
+    [Fact]
+    public void What_joins_or_leaves_the_scenery_after_it_was_first_drawn_is_drawn_as_it_is_now()
+    {
+        Place(new Camera());
+        var room = new SceneObject("room", Square("#f00", -9, size: 40));
+        Scenes.Add(new SceneObject("scenery", room).With(new StillScenery { FirstLayer = -10, LastLayer = -8 }));
+        AssertInWorld("#f00", 0, 0);
+
+        var crate = Square("#00f", 0, size: 1).MovedTo(new Vector2(1, 1));
+        crate.SetParent(room);
+        var lamp = Square("#0f0", -9, size: 1).MovedTo(new Vector2(-1, -1));
+        lamp.Add(new Animator { Machine = new StateMachine().Add("idle") });
+        lamp.SetParent(room.Children[0]);
+        AssertInWorld("#00f", 1, 1);
+        AssertInWorld("#0f0", -1, -1);
+
+        crate.Destroy();
+        lamp.Active = false;
+        Frames(1);
+        AssertInWorld("#f00", 1, 1);
+        AssertInWorld("#f00", -1, -1);
+    }
+
     private static SceneObject Square(string color, int layer, float size) => new SceneObject("square")
         .With(new SpriteRenderer { Picture = Plain(color), SortingLayer = layer, Size = new Vector2(size) });
 }

@@ -112,6 +112,19 @@ internal sealed class WorldPass
 
         depth += node.LocalDepth;
         scenery = SceneryAt(node, scenery);
+        CollectOwn(node, depth, ref anchor, scenery);
+        if (stills == Stills.LeftOut && scenery?.Object == node)
+        {
+            CollectLive(scenery, depth, anchor);
+            return;
+        }
+
+        for (var index = 0; index < node.Children.Count; index++)
+            Collect(node.Children[index], depth, anchor, scenery);
+    }
+
+    private void CollectOwn(SceneObject node, float depth, ref SceneObject? anchor, StillScenery? scenery)
+    {
         for (var index = 0; index < node.Components.Count; index++)
         {
             var component = node.Components[index];
@@ -126,10 +139,27 @@ internal sealed class WorldPass
                 entries.Add(new Entry(renderer, depth, entries.Count, renderer.Masked ? anchor : null));
             }
         }
-
-        for (var index = 0; index < node.Children.Count; index++)
-            Collect(node.Children[index], depth, anchor, scenery);
     }
+
+    /// <summary>What the tiles leave out of the scenery below its object, found without walking all of it.</summary>
+    private void CollectLive(StillScenery scenery, float depth, SceneObject? anchor)
+    {
+        var parts = scenery.LiveParts();
+        for (var index = 0; index < parts.Count; index++)
+        {
+            var (node, isWhole, anchorBelow) = parts[index];
+            var above = DepthBetween(scenery.Object, node.Parent!, depth);
+            var own = anchor ?? anchorBelow;
+            if (isWhole)
+                Collect(node, above, own, null);
+            else if (node.IsShown)
+                CollectOwn(node, above + node.LocalDepth, ref own, scenery);
+        }
+    }
+
+    /// <summary>The depth of an object below the top, added up from the top down as <see cref="Collect"/> does.</summary>
+    private static float DepthBetween(SceneObject top, SceneObject node, float depthOfTop) =>
+        node == top ? depthOfTop : DepthBetween(top, node.Parent!, depthOfTop) + node.LocalDepth;
 
     private StillScenery? SceneryAt(SceneObject node, StillScenery? above)
     {

@@ -6,6 +6,10 @@ public sealed class CharactersOrderController : EventsAwareBehavior
     public const int OrderStep = 10;
 
     private static readonly List<Item> dict = [];
+    private static readonly List<float> heights = [];
+
+    /// <summary>Whether somebody moved or died since the orders were last given.</summary>
+    private static bool isDue;
 
     public static void Add(CharacterController character)
     {
@@ -26,7 +30,12 @@ public sealed class CharactersOrderController : EventsAwareBehavior
 
     public static void UpdateOrder()
     {
+        isDue = false;
         dict.RemoveAll(static item => item.Character.IsDestroyed);
+        heights.Clear();
+        foreach (var item in dict)
+            heights.Add(item.Y);
+
         for (var i = 0; i < dict.Count; i++)
         {
             var band = CountBehind(i) * OrderStep;
@@ -38,8 +47,15 @@ public sealed class CharactersOrderController : EventsAwareBehavior
 
     protected override void OnCreate()
     {
-        RegisterEvent(GameEventType.Move, _ => UpdateOrder());
-        RegisterEvent(GameEventType.Kill, _ => UpdateOrder());
+        // Several sailors move in most frames: their orders are worked out once, when all have.
+        RegisterEvent(GameEventType.Move, static _ => isDue = true);
+        RegisterEvent(GameEventType.Kill, static _ => isDue = true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (isDue)
+            UpdateOrder();
     }
 
     /// <summary>How many stand higher on the map, or as high and came earlier.</summary>
@@ -48,7 +64,7 @@ public sealed class CharactersOrderController : EventsAwareBehavior
         var count = 0;
         for (var other = 0; other < dict.Count; other++)
         {
-            if (dict[other].Y > dict[index].Y || (dict[other].Y == dict[index].Y && other < index))
+            if (heights[other] > heights[index] || (heights[other] == heights[index] && other < index))
                 count++;
         }
 

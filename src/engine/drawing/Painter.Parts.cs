@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -8,13 +9,15 @@ public sealed partial class Painter
 {
     private const int CornersOfPart = 4;
     private const int IndicesOfPart = 6;
+    private const string Skia = "libSkiaSharp";
 
     private static readonly SKPaint MeshPaint = new() { IsAntialias = false, Color = SKColors.White };
 
-    /// <summary>Arrays of each length in use, as drawing a mesh takes whole arrays.</summary>
-    private static readonly Dictionary<int, Mesh> Meshes = [];
-
-    private readonly List<(SKPoint Corner, SKPoint Source, SKColor Colour)> gathered = [];
+    private SKPoint[] corners = new SKPoint[16 * CornersOfPart];
+    private SKPoint[] sources = new SKPoint[16 * CornersOfPart];
+    private SKColor[] colours = new SKColor[16 * CornersOfPart];
+    private ushort[] indices = [];
+    private int gathered;
 
     /// <summary>Draws one of a figure's many small pictures in its own frame.</summary>
     internal void DrawPart(Picture picture)
@@ -45,6 +48,13 @@ public sealed partial class Painter
             return;
         }
 
+        if (gathered + CornersOfPart > corners.Length)
+        {
+            Array.Resize(ref corners, 2 * corners.Length);
+            Array.Resize(ref sources, corners.Length);
+            Array.Resize(ref colours, corners.Length);
+        }
+
         var colour = ToSkia(Tint);
         Gather(new Vector2(frame.X, frame.Top), new SKPoint(place.Left, place.Top));
         Gather(new Vector2(frame.Right, frame.Top), new SKPoint(place.Right, place.Top));
@@ -54,47 +64,57 @@ public sealed partial class Painter
         void Gather(Vector2 corner, SKPoint source)
         {
             var onCanvas = Vector2.Transform(corner, toCanvas);
-            gathered.Add((new SKPoint(onCanvas.X, onCanvas.Y), source, colour));
+            (corners[gathered], sources[gathered], colours[gathered]) = (new(onCanvas.X, onCanvas.Y), source, colour);
+            gathered++;
         }
     }
 
     /// <summary>Draws the parts gathered so far, tinted each by its own colour.</summary>
     internal void DrawParts()
     {
-        if (gathered.Count == 0)
+        if (gathered == 0)
             return;
 
-        var mesh = MeshOf(gathered.Count / CornersOfPart);
-        for (var index = 0; index < gathered.Count; index++)
-            (mesh.Corners[index], mesh.Sources[index], mesh.Colours[index]) = gathered[index];
+        var parts = gathered / CornersOfPart;
+        if (indices.Length < parts * IndicesOfPart)
+            indices = IndicesFor(corners.Length / CornersOfPart);
 
-        gathered.Clear();
         MeshPaint.Shader = Atlas!.Shader;
         MeshPaint.ColorFilter = Material is { Greyscale: true } ? GreyFilter : null;
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawVertices(SKVertexMode.Triangles, mesh.Corners, mesh.Sources, mesh.Colours, SKBlendMode.Modulate,
-            mesh.Indices, MeshPaint);
+
+        // Straight to the library, since its own way makes objects for the collector and frees the mesh only with them.
+        var mesh = MakeMesh(SKVertexMode.Triangles, gathered, corners, sources, colours, parts * IndicesOfPart, indices);
+        DrawMesh(Canvas.Handle, mesh, SKBlendMode.Modulate, MeshPaint.Handle);
+        FreeMesh(mesh);
         Canvas.Restore();
+        gathered = 0;
     }
 
-    private static Mesh MeshOf(int parts)
+    /// <summary>Two triangles for each part, which has its corners in turn round it.</summary>
+    private static ushort[] IndicesFor(int parts)
     {
-        if (Meshes.TryGetValue(parts, out var mesh))
-            return mesh;
-
         var indices = new ushort[parts * IndicesOfPart];
         for (var part = 0; part < parts; part++)
         {
             var first = part * CornersOfPart;
-            int[] corners = [first, first + 1, first + 2, first, first + 2, first + 3];
+            int[] round = [first, first + 1, first + 2, first, first + 2, first + 3];
             for (var index = 0; index < IndicesOfPart; index++)
-                indices[part * IndicesOfPart + index] = (ushort)corners[index];
+                indices[part * IndicesOfPart + index] = (ushort)round[index];
         }
 
-        var count = parts * CornersOfPart;
-        return Meshes[parts] = new Mesh(new SKPoint[count], new SKPoint[count], new SKColor[count], indices);
+        return indices;
     }
 
-    private sealed record Mesh(SKPoint[] Corners, SKPoint[] Sources, SKColor[] Colours, ushort[] Indices);
+    [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeMesh(
+        SKVertexMode mode, int cornerCount, SKPoint[] corners, SKPoint[] sources, SKColor[] colours, int indexCount,
+        ushort[] indices);
+
+    [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);
+
+    [DllImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static extern void FreeMesh(nint mesh);
 }

@@ -4,13 +4,13 @@ namespace Vantorel.Engine;
 
 /// <summary>
 /// The <see cref="StillScenery"/> in and round the view, as squares of the window's own pixels. Floors, walls and rugs
-/// lie several deep, and showing them costs one layer this way.
+/// lie several deep, and showing them costs one layer this way. The squares share one sheet, so that those in view go
+/// to OpenGL in one draw.
 /// </summary>
 internal sealed class SceneryTiles : IDisposable
 {
     /// <summary>
-    /// Each tile shown is one draw, which costs software OpenGL more than its pixels: at this size a view shows 6 to
-    /// 12 of them. Painting one takes about 1 ms of the frame, and a whole view of them 10 to 20 ms.
+    /// A view shows 6 to 12 tiles. Painting one takes about 1 ms of the frame, and a whole view of them 10 to 20 ms.
     /// </summary>
     private const int Side = 512;
 
@@ -22,9 +22,18 @@ internal sealed class SceneryTiles : IDisposable
 
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly Dictionary<(int Column, int Row), SKImage> tiles = [];
+    private readonly Dictionary<(int Column, int Row), Tile> tiles = [];
     private readonly List<(int Column, int Row)> due = [];
+    private readonly Stack<SKPointI> freeSlots = [];
     private (StillScenery? Scenery, float Scale, int LayerMask) paintedFor;
+
+    /// <summary>Where the tiles are kept, in slots of their size, with room for every tile that is ever kept.</summary>
+    private SKSurface? sheet;
+    private SKCanvas? easel;
+    private (int Columns, int Rows) slots;
+
+    /// <summary>What the sheet holds now. It is let go of before anything is painted on the sheet, lest it be copied.</summary>
+    private SKImage? shown;
 
     /// <summary>The painter's view must move the world by whole pixels.</summary>
     public void Draw(StillScenery scenery, Camera camera, Painter painter)
@@ -35,6 +44,7 @@ internal sealed class SceneryTiles : IDisposable
         var wanted = (scenery, toPixels.M11, camera.LayerMask);
         KeepOnly(paintedFor == wanted ? Meeting(area.Grown(Kept)) : SKRectI.Empty);
         paintedFor = wanted;
+        MakeRoom(area.Grown(Kept).Size, painter.Context);
 
         // One more tile a frame, so that a whole row of them is not due at once.
         var mayPaintAhead = true;
@@ -50,20 +60,27 @@ internal sealed class SceneryTiles : IDisposable
             }
         }
 
-        Paint(scenery, camera, painter, toPixels);
+        Paint(scenery, camera, toPixels);
+        shown ??= sheet!.Snapshot();
         painter.Canvas.ResetMatrix();
         for (var row = inView.Top; row < inView.Bottom; row++)
         {
             for (var column = inView.Left; column < inView.Right; column++)
             {
-                var (tile, place) = (tiles[(column, row)], new Vector2(column, row) * Side + painter.View.Translation);
-                var paint = tile.AlphaType == SKAlphaType.Opaque ? Copying : null;
-                painter.Canvas.DrawImage(tile, place.X, place.Y, SKSamplingOptions.Default, paint);
+                var (slot, isOpaque) = tiles[(column, row)];
+                var place = new Vector2(column, row) * Side + painter.View.Translation;
+                painter.Canvas.DrawImage(shown, SKRect.Create(slot.X, slot.Y, Side, Side),
+                    SKRect.Create(place.X, place.Y, Side, Side), SKSamplingOptions.Default, isOpaque ? Copying : null);
             }
         }
     }
 
-    public void Dispose() => KeepOnly(SKRectI.Empty);
+    public void Dispose()
+    {
+        KeepOnly(SKRectI.Empty);
+        shown?.Dispose();
+        sheet?.Dispose();
+    }
 
     private static int Index(float pixel) => (int)MathF.Floor(pixel / Side);
 
@@ -78,16 +95,35 @@ internal sealed class SceneryTiles : IDisposable
             if (!range.Contains(place.Column, place.Row))
             {
                 tiles.Remove(place);
-                tile.Dispose();
+                freeSlots.Push(tile.Slot);
             }
         }
+    }
+
+    /// <summary>Makes a sheet with a slot for each tile that meets an area of this size, unless there is one.</summary>
+    private void MakeRoom(Vector2 kept, GRContext? graphicsCard)
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(kept.X / Side) + 1, (int)MathF.Ceiling(kept.Y / Side) + 1);
+        if (sheet is not null && slots.Columns >= columns && slots.Rows >= rows)
+            return;
+
+        KeepOnly(SKRectI.Empty);
+        shown?.Dispose();
+        sheet?.Dispose();
+        (shown, sheet) = (null, null);
+        freeSlots.Clear();
+        var info = new SKImageInfo(columns * Side, rows * Side);
+        sheet = graphicsCard is null ? SKSurface.Create(info) : SKSurface.Create(graphicsCard, budgeted: true, info);
+        (easel, slots) = (sheet.Canvas, (columns, rows));
+        for (var slot = columns * rows - 1; slot >= 0; slot--)
+            freeSlots.Push(new SKPointI(slot % columns * Side, slot / columns * Side));
     }
 
     /// <summary>
     /// Paints the tiles that are due, described one by one and then painted on all cores at once: after a jump of the
     /// camera every tile in view is due.
     /// </summary>
-    private void Paint(StillScenery scenery, Camera camera, Painter painter, Matrix3x2 toPixels)
+    private void Paint(StillScenery scenery, Camera camera, Matrix3x2 toPixels)
     {
         if (due.Count == 0)
             return;
@@ -113,29 +149,28 @@ internal sealed class SceneryTiles : IDisposable
         Parallel.For(0, due.Count * Bands, job =>
             Picture.PaintBand(memories[job / Bands], sketches[job / Bands], SKMatrix.Identity, job % Bands, Bands));
 
-        var frozen = new SKImage[due.Count];
+        var isOpaque = new bool[due.Count];
         Parallel.For(0, due.Count, index =>
         {
+            isOpaque[index] = memories[index].ComputeIsOpaque();
             memories[index].Dispose();
-            frozen[index] = Picture.Freeze(easels[index]);
         });
+
+        // Painting on the sheet while a picture of it is still held would copy the whole sheet first.
+        shown?.Dispose();
+        shown = null;
         for (var index = 0; index < due.Count; index++)
         {
             sketches[index].Dispose();
+            var slot = freeSlots.Pop();
+            easels[index].Draw(easel!, slot.X, slot.Y, Copying);
             easels[index].Dispose();
-            tiles[due[index]] = Held(frozen[index], painter.Context);
+            tiles[due[index]] = new Tile(slot, isOpaque[index]);
         }
 
         due.Clear();
     }
 
-    /// <summary>Once painted, a tile is held by the graphics card alone, and not once more in memory.</summary>
-    private static SKImage Held(SKImage tile, GRContext? graphicsCard)
-    {
-        if (graphicsCard is null)
-            return tile;
-
-        using (tile)
-            return tile.ToTextureImage(graphicsCard);
-    }
+    /// <summary>A tile's place on the sheet, and whether it covers what lies below it.</summary>
+    private readonly record struct Tile(SKPointI Slot, bool IsOpaque);
 }

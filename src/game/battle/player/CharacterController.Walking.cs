@@ -64,6 +64,8 @@ public sealed partial class CharacterController
         var distance = way.Length();
         if (distance <= Rounding)
         {
+            // A last stride can end a rounding error short, which would leave the sailor beside the spot it was sent.
+            Object.Position = targetPosition;
             if (animatorCounter > 0)
                 animatorCounter--;
             else

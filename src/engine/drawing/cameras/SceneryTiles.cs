@@ -113,7 +113,9 @@ internal sealed class SceneryTiles : IDisposable
         (shown, sheet) = (null, null);
         freeSlots.Clear();
         var info = new SKImageInfo(columns * Side, rows * Side);
-        sheet = graphicsCard is null ? SKSurface.Create(info) : SKSurface.Create(graphicsCard, budgeted: true, info);
+        // A graphics card may refuse a texture this large; then the sheet lies in memory, and is sent as it changes.
+        sheet = (graphicsCard is null ? null : SKSurface.Create(graphicsCard, budgeted: true, info))
+            ?? SKSurface.Create(info);
         (easel, slots) = (sheet.Canvas, (columns, rows));
         for (var slot = columns * rows - 1; slot >= 0; slot--)
             freeSlots.Push(new SKPointI(slot % columns * Side, slot / columns * Side));

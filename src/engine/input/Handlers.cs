@@ -13,6 +13,9 @@ internal static class Handlers
     public static T? FindLive<T>(this SceneObject node)
         where T : class
     {
+        if (!node.MayHave<T>())
+            return null;
+
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is { IsLive: true } and T match)

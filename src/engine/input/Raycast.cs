@@ -60,6 +60,9 @@ public static class Raycast
 
     private static bool TakesPointer(SceneObject node)
     {
+        if (!node.MayHave<Graphic>())
+            return false;
+
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is Graphic { IsLive: true, TakesPointer: true })

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     public T? Find<T>()
         where T : class
     {
+        if (!MayHave<T>())
+            return null;
+
         foreach (var component in components)
         {
             if (component is T match)
@@ -18,6 +21,10 @@ public sealed partial class SceneObject
 
         return null;
     }
+
+    /// <summary>False when the object surely has no component of the kind.</summary>
+    internal bool MayHave<T>()
+        where T : class => ComponentKinds.Of<T>.Bit is var bit && (bit == 0 || (kinds & bit) != 0);
 
     /// <summary>The nearest component of a kind on this object or above it.</summary>
     public T? FindAbove<T>()

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
     private readonly List<SceneObject> children = [];
 
+    /// <summary>The <see cref="ComponentKinds"/> among the components.</summary>
+    private ulong kinds;
+
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
         Name = name;
@@ -73,6 +76,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        kinds |= ComponentKinds.OfType(component.GetType());
         Reshape();
         if (component is RectNode node)
         {

@@ -67,6 +67,17 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / PixelSize);
 
+    /// <summary>Replaces the list's content by what each camera that is shown has in view.</summary>
+    public static void ListViews(List<Box> views)
+    {
+        views.Clear();
+        for (var index = 0; index < Live.Count; index++)
+        {
+            if (Live[index] is { Object.IsShown: true } camera)
+                views.Add(camera.View);
+        }
+    }
+
     internal static void DrawAll(Painter painter)
     {
         for (var index = 0; index < Live.Count; index++)

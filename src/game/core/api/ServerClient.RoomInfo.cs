@@ -30,6 +30,11 @@ public sealed partial class ServerClient
         // Another player's device wrote the settings, so a member of the wrong kind reads as a missing one.
         private static string? Text(JToken? member) => (string?)(member as JValue);
 
-        private int Number(string name) => int.TryParse(Text(jSett[name]), out var number) ? number : 0;
+        private int Number(string name) => jSett[name] switch
+        {
+            // Read without making text of it: the battle asks for the state every frame.
+            JValue { Value: long number } when number is >= int.MinValue and <= int.MaxValue => (int)number,
+            var member => int.TryParse(Text(member), out var number) ? number : 0,
+        };
     }
 }

@@ -105,4 +105,27 @@ public sealed class MapContentTests : StageTest
             }
         }
     }
+
+    [Fact]
+    public void The_foam_washes_along_the_hull_where_a_camera_sees_it_and_rests_elsewhere()
+    {
+        var foam = map.Root.FindBelow<SpriteRenderer>().Where(sprite => sprite.Object.Name == "foam").ToList();
+        var near = foam[0];
+        var start = near.Object.Position;
+        var far = foam.MaxBy(sprite => Vector2.Distance(sprite.Object.Position, start))!;
+        var (farPlace, farAlpha) = (far.Object.Position, far.Alpha);
+        Scenes.Add(new SceneObject("camera").MovedTo(start).With(new Camera()));
+
+        var seen = new List<(Vector2 Place, float Alpha)>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Seconds(0.2);
+            seen.Add((near.Object.Position, near.Alpha));
+        }
+
+        Assert.InRange(seen.Max(pose => pose.Alpha) - seen.Min(pose => pose.Alpha), 0.5f, 1);
+        Assert.InRange(seen.Max(pose => pose.Place.X) - seen.Min(pose => pose.Place.X), 1, 2.4f);
+        Assert.All(seen, pose => Assert.Equal(start.Y, pose.Place.Y));
+        Assert.Equal((farPlace, farAlpha), (far.Object.Position, far.Alpha));
+    }
 }

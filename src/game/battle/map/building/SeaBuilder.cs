@@ -13,17 +13,16 @@ internal static class SeaBuilder
     private static readonly Vector2 BelowTheSide = new(0, -1.9f);
     private static readonly Vector2 AboveTheRailing = new(0, 1.2f);
 
-    private static readonly StateMachine Washing = new StateMachine().Add(
-        "wash",
-        new Clip(FoamSeconds, loops: true).Eased(Ease.Linear)
-            .MoveX("", (0, FoamDrift / 2), (FoamSeconds, -FoamDrift / 2))
-            .Fade("", (0, 0), (FoamSeconds / 2, 1), (FoamSeconds, 0)),
-        phase: "offset");
-
-    public static SceneObject Build(MapPlan plan) => new("sea",
-        new SceneObject("open water", [.. Around(plan.Ship.Outline).Select(BuildWater)]),
-        new SceneObject("harbour", [.. Around(plan.Quay.Outline).Select(BuildWater)]),
-        new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(BuildFoam)]));
+    public static SceneObject Build(MapPlan plan)
+    {
+        var motion = new SeaMotion();
+        SceneObject Water(Box stretch) => BuildWater(stretch, motion);
+        return new SceneObject("sea",
+            new SceneObject("open water", [.. Around(plan.Ship.Outline).Select(Water)]),
+            new SceneObject("harbour", [.. Around(plan.Quay.Outline).Select(Water)]),
+            new SceneObject("foam", [.. Outline.Edges(plan.Ship.Outline).SelectMany(edge => BuildFoam(edge, motion))]))
+            .With(motion);
+    }
 
     /// <summary>Boxes that step closely round an outline, so that hardly any water is drawn under it.</summary>
     private static IEnumerable<Box> Around(Vector2[] outline)
@@ -41,22 +40,17 @@ internal static class SeaBuilder
         }
     }
 
-    private static SceneObject BuildWater(Box stretch)
+    private static SceneObject BuildWater(Box stretch, SeaMotion motion)
     {
         const float overlap = 0.02f;
         var box = stretch.Grown(overlap);
         var water = ShipArt.Sprite("floors/sea", ShipArt.Middle).On(Tier.Sea);
         (water.Size, water.Tiled, water.TileOffset) = (box.Size, true, new Vector2(-box.X, -box.Top));
-        var drift = new Clip(TileSeconds, loops: true).Eased(Ease.Linear).Drive(
-            "",
-            node => node.Get<SpriteRenderer>().TileOffset.X,
-            (node, x) => node.Get<SpriteRenderer>().TileOffset = new Vector2(x, -box.Top),
-            (0, -box.X),
-            (TileSeconds, -box.X - water.Picture!.WorldSize.X));
-        return new SceneObject("water").MovedTo(box.Centre).With(water, Animator.Playing(drift));
+        motion.AddWater(water, TileSeconds);
+        return new SceneObject("water").MovedTo(box.Centre).With(water);
     }
 
-    private static IEnumerable<SceneObject> BuildFoam(Edge edge)
+    private static IEnumerable<SceneObject> BuildFoam(Edge edge, SeaMotion motion)
     {
         const float spacing = 5;
         var count = (int)MathF.Ceiling(edge.Length / spacing);
@@ -64,10 +58,9 @@ internal static class SeaBuilder
         for (var i = 0; i < count; i++)
         {
             var at = Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count) + clear;
-            var animator = new Animator { Machine = Washing };
-            animator.SetFloat("offset", MathF.Abs(at.X) % 1);
-            yield return new SceneObject("foam").MovedTo(at)
-                .With(ShipArt.Sprite("foam", ShipArt.Middle).On(Tier.Foam), animator);
+            var foam = ShipArt.Sprite("foam", ShipArt.Middle).On(Tier.Foam);
+            motion.AddFoam(foam, FoamSeconds, FoamDrift, phase: MathF.Abs(at.X) % 1);
+            yield return new SceneObject("foam").MovedTo(at).With(foam);
         }
     }
 }

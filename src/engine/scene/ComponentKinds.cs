@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Vantorel.Engine;
 
 /// <summary>
-/// A bit for each kind of component that the frame looks for on every object of a tree, and finds on few of them:
-/// an object keeps the bits of its components, so that most answer "none" without looking at any.
+/// The kinds of component that the frame asks every object of a tree for: each object keeps its first one of each,
+/// so that it answers without looking through its components.
 /// </summary>
 internal static class ComponentKinds
 {
@@ -16,21 +16,17 @@ internal static class ComponentKinds
     ];
 
     // Objects are built on more than one thread.
-    private static readonly ConcurrentDictionary<Type, ulong> Known = [];
+    private static readonly ConcurrentDictionary<Type, int[]> Known = [];
 
-    /// <summary>The bits of the kinds that a component of this type is.</summary>
-    public static ulong OfType(Type type) => Known.GetOrAdd(type, static type =>
-    {
-        var bits = 0UL;
-        for (var index = 0; index < Watched.Length; index++)
-            bits |= Watched[index].IsAssignableFrom(type) ? 1UL << index : 0;
+    public static int Count => Watched.Length;
 
-        return bits;
-    });
+    /// <summary>The places, among the kinds, of those that a component of this type is.</summary>
+    public static int[] OfType(Type type) => Known.GetOrAdd(type, static type =>
+        [.. Enumerable.Range(0, Watched.Length).Where(index => Watched[index].IsAssignableFrom(type))]);
 
-    /// <summary>The bit of a kind, or none for a kind that is not watched and must be looked for.</summary>
+    /// <summary>The place of a kind, or -1 for one that is not watched and must be looked for.</summary>
     public static class Of<T>
     {
-        public static readonly ulong Bit = Array.IndexOf(Watched, typeof(T)) is >= 0 and var index ? 1UL << index : 0;
+        public static readonly int Index = Array.IndexOf(Watched, typeof(T));
     }
 }

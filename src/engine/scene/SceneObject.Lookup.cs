@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorel.Engine;
 
 // Finding components and descendants. A component is asked for by its class or by an interface.
@@ -10,8 +12,8 @@ public sealed partial class SceneObject
     public T? Find<T>()
         where T : class
     {
-        if (!MayHave<T>())
-            return null;
+        if (ComponentKinds.Of<T>.Index is >= 0 and var kind)
+            return firstOfKind is null ? null : Unsafe.As<T>(firstOfKind[kind]);
 
         foreach (var component in components)
         {
@@ -24,7 +26,7 @@ public sealed partial class SceneObject
 
     /// <summary>False when the object surely has no component of the kind.</summary>
     internal bool MayHave<T>()
-        where T : class => ComponentKinds.Of<T>.Bit is var bit && (bit == 0 || (kinds & bit) != 0);
+        where T : class => ComponentKinds.Of<T>.Index is var kind && (kind < 0 || firstOfKind?[kind] is not null);
 
     /// <summary>The nearest component of a kind on this object or above it.</summary>
     public T? FindAbove<T>()

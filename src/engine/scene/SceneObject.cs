@@ -9,8 +9,8 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
     private readonly List<SceneObject> children = [];
 
-    /// <summary>The <see cref="ComponentKinds"/> among the components.</summary>
-    private ulong kinds;
+    /// <summary>The first component of each of the <see cref="ComponentKinds"/>, once there is one.</summary>
+    private Component?[]? firstOfKind;
 
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
@@ -76,7 +76,9 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        kinds |= ComponentKinds.OfType(component.GetType());
+        foreach (var kind in ComponentKinds.OfType(component.GetType()))
+            (firstOfKind ??= new Component?[ComponentKinds.Count])[kind] ??= component;
+
         Reshape();
         if (component is RectNode node)
         {

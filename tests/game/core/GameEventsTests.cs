@@ -38,6 +38,28 @@ public class GameEventsTests : StageTest
         Assert.Equal("a", Raise());
     }
 
+    [Fact]
+    public void Those_who_see_every_event_keep_their_place_and_a_handler_given_later_is_heard()
+    {
+        Listen("a");
+        var watcher = Scenes.Add(new SceneObject("watcher")).Add<Watcher>();
+        watcher.Saw += () => heard += "w";
+        Action<GameEvent> plain = _ => heard += "p";
+        GameEvents.OnEvent += plain;
+        var late = Scenes.Add(new SceneObject("late")).Add<Listener>();
+        try
+        {
+            Assert.Equal("wp" + "awp", Raise());
+
+            late.RegisterEvent(GameEventType.Pause, _ => heard += "l");
+            Assert.Equal("wpl" + "awp", Raise());
+        }
+        finally
+        {
+            GameEvents.OnEvent -= plain;
+        }
+    }
+
     private Listener Listen(string name, Action? then = null)
     {
         var listener = Scenes.Add(new SceneObject(name)).Add<Listener>();
@@ -58,4 +80,15 @@ public class GameEventsTests : StageTest
     }
 
     private sealed class Listener : EventsAwareBehavior;
+
+    private sealed class Watcher : EventsAwareBehavior
+    {
+        public event Action? Saw;
+
+        protected override void OnEvent(GameEvent gameEvent)
+        {
+            base.OnEvent(gameEvent);
+            Saw?.Invoke();
+        }
+    }
 }

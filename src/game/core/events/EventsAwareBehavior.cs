@@ -13,10 +13,11 @@ public abstract class EventsAwareBehavior : Component
     protected sealed override void OnDisable() => UnsubscribeEvents();
 
     /// <summary>The enable step. An override calls this first.</summary>
-    protected virtual void SubscribeEvents() => GameEvents.OnEvent += OnEvent;
+    protected virtual void SubscribeEvents() =>
+        GameEvents.Subscribe(OnEvent, EventHandlers.SeesEverything(GetType(), typeof(EventsAwareBehavior)) ? null : events);
 
     /// <summary>The disable step. An override calls this first.</summary>
-    protected virtual void UnsubscribeEvents() => GameEvents.OnEvent -= OnEvent;
+    protected virtual void UnsubscribeEvents() => GameEvents.Unsubscribe(OnEvent);
 
     /// <summary>Sees every event, and passes it to the handler of its kind.</summary>
     protected virtual void OnEvent(GameEvent gameEvent) => events.Dispatch(gameEvent);

@@ -15,10 +15,11 @@ public abstract class EventsAwareControlsBehavior : ControlsBehavior
     protected sealed override void OnDisable() => UnsubscribeEvents();
 
     /// <inheritdoc cref="EventsAwareBehavior.SubscribeEvents"/>
-    protected virtual void SubscribeEvents() => GameEvents.OnEvent += OnEvent;
+    protected virtual void SubscribeEvents() =>
+        GameEvents.Subscribe(OnEvent, EventHandlers.SeesEverything(GetType(), typeof(EventsAwareControlsBehavior)) ? null : events);
 
     /// <inheritdoc cref="EventsAwareBehavior.UnsubscribeEvents"/>
-    protected virtual void UnsubscribeEvents() => GameEvents.OnEvent -= OnEvent;
+    protected virtual void UnsubscribeEvents() => GameEvents.Unsubscribe(OnEvent);
 
     /// <inheritdoc cref="EventsAwareBehavior.OnEvent"/>
     protected virtual void OnEvent(GameEvent gameEvent) => events.Dispatch(gameEvent);

@@ -49,13 +49,13 @@ public sealed partial class BattleScreen : BaseScreen
         ShowRoom(null);
         ClearLog();
 
-        GameEvents.OnEvent -= lastingEvents.Dispatch;
-        GameEvents.OnEvent += lastingEvents.Dispatch;
+        GameEvents.Unsubscribe(lastingEvents.Dispatch);
+        GameEvents.Subscribe(lastingEvents.Dispatch, lastingEvents);
     }
 
     public override void Close()
     {
-        GameEvents.OnEvent -= lastingEvents.Dispatch;
+        GameEvents.Unsubscribe(lastingEvents.Dispatch);
         base.Close();
         ClearAvatarIcons();
         GameEvents.Raise(GameEvent.Pause(false));
@@ -127,7 +127,7 @@ public sealed partial class BattleScreen : BaseScreen
         screenManager.Loading.Hide(0, 1);
     }
 
-    protected override void OnDestroy() => GameEvents.OnEvent -= lastingEvents.Dispatch;
+    protected override void OnDestroy() => GameEvents.Unsubscribe(lastingEvents.Dispatch);
 
     protected override void OnUpdate()
     {

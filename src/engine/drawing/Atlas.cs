@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Vantorel.Engine;
 
 /// <summary>
-/// Small rasters gathered on one sheet. Draws from one texture go to OpenGL together, and a figure has a dozen parts.
+/// Small rasters gathered on one sheet. Draws from one texture go to OpenGL together: a figure has a dozen parts, and
+/// a room's furniture and the interface's icons are drawn one after another. Each OpenGL draw costs software OpenGL
+/// 15 to 75 µs of the main thread, and the battle frame came to 58 of them, 34 with the sheet.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -17,10 +19,11 @@ internal sealed class Atlas : IDisposable
     private const int FramesBetweenIssues = 30;
 
     private readonly SKSurface easel = SKSurface.Create(new SKImageInfo(Side, Side));
-    private readonly Dictionary<SKImage, (SKRect Place, int Issue)> parts = [];
+    private readonly Dictionary<SKImage, Part> parts = [];
     private SKImage? sheet;
     private SKShader? shader;
     private int issue;
+    private int frame;
     private int framesSinceIssue;
     private bool hasNewcomers;
     private bool isFull;
@@ -30,9 +33,14 @@ internal sealed class Atlas : IDisposable
     public (SKImage Image, SKRect Place) Find(SKImage raster)
     {
         if (!parts.TryGetValue(raster, out var part))
+        {
             Add(raster);
+        }
         else if (part.Issue <= issue)
+        {
+            parts[raster] = part with { LastUsed = frame };
             return (sheet!, part.Place);
+        }
 
         return (raster, SKRect.Create(raster.Width, raster.Height));
     }
@@ -42,20 +50,16 @@ internal sealed class Atlas : IDisposable
 
     public void EndFrame()
     {
+        frame++;
         if (++framesSinceIssue < FramesBetweenIssues || !(hasNewcomers || isFull))
             return;
 
         shader?.Dispose();
         sheet?.Dispose();
-        (sheet, shader) = (isFull ? null : easel.Snapshot(), null);
         if (isFull)
-        {
-            // Most of it is long out of use. What is not comes back with the next frame.
-            parts.Clear();
-            easel.Canvas.Clear();
-            shelf = default;
-        }
+            MakeRoom();
 
+        (sheet, shader) = (easel.Snapshot(), null);
         (issue, framesSinceIssue, hasNewcomers, isFull) = (issue + 1, 0, false, false);
     }
 
@@ -64,6 +68,18 @@ internal sealed class Atlas : IDisposable
         shader?.Dispose();
         sheet?.Dispose();
         easel.Dispose();
+    }
+
+    /// <summary>Packs anew what was drawn since the last issue, tallest first, and lets go of the rest.</summary>
+    private void MakeRoom()
+    {
+        var kept = parts.Where(part => frame - part.Value.LastUsed <= FramesBetweenIssues && part.Key.Handle != 0)
+            .Select(part => part.Key).OrderByDescending(raster => raster.Height).ToList();
+        parts.Clear();
+        easel.Canvas.Clear();
+        (shelf, isFull) = (default, false);
+        foreach (var raster in kept)
+            Add(raster);
     }
 
     private void Add(SKImage raster)
@@ -81,8 +97,11 @@ internal sealed class Atlas : IDisposable
 
         var place = SKRect.Create(shelf.X + Gap, shelf.Y + Gap, raster.Width, raster.Height);
         easel.Canvas.DrawImage(raster, place.Left, place.Top, SKSamplingOptions.Default);
-        parts[raster] = (place, issue + 1);
+        parts[raster] = new Part(place, issue + 1, frame);
         shelf = (shelf.X + width, shelf.Y, Math.Max(shelf.Bottom, shelf.Y + height));
         hasNewcomers = true;
     }
+
+    /// <param name="Issue">The first sheet that holds it.</param>
+    private readonly record struct Part(SKRect Place, int Issue, int LastUsed);
 }

@@ -57,8 +57,12 @@ public sealed partial class Painter
             return;
         }
 
-        if (ApplyFor(picture, box) is { } raster)
-            Canvas.DrawImage(raster, ToCanvas(box), Smooth, ImagePaint());
+        if (ApplyFor(picture, box) is not { } raster)
+            return;
+
+        // From the atlas's sheet when it can be, so that the pictures drawn one after another go to OpenGL together.
+        var (image, place) = Atlas?.Find(raster) ?? (raster, SKRect.Create(raster.Width, raster.Height));
+        Canvas.DrawImage(image, place, ToCanvas(box), Smooth, ImagePaint());
     }
 
     public void Fill(Box box, Color color, float cornerRadius = 0)

@@ -29,6 +29,29 @@ public sealed class AtlasTests
         }
     }
 
+    [Fact]
+    public void What_is_drawn_in_every_frame_stays_on_the_sheet_while_passers_by_fill_it_again_and_again()
+    {
+        const int framesBeforeFirstSheet = 30;
+        using var atlas = new Atlas();
+        var colors = Enumerable.Range(0, 5).Select(index => SKColor.FromHsv(70 * index, 100, 100)).ToArray();
+        var kept = colors.Select(Square).ToArray();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            using var passer = Square(SKColor.FromHsv(frame % 360, 40, 90));
+            atlas.Find(passer);
+            foreach (var (color, raster) in colors.Zip(kept))
+            {
+                var (image, place) = atlas.Find(raster);
+                Assert.True(frame < framesBeforeFirstSheet || image != raster, $"Drawn alone in frame {frame}.");
+                using var pixels = image.PeekPixels();
+                Assert.Equal(color, pixels.GetPixelColor((int)place.MidX, (int)place.MidY));
+            }
+
+            atlas.EndFrame();
+        }
+    }
+
     private static SKImage Square(SKColor color)
     {
         using var surface = SKSurface.Create(new SKImageInfo(200, 200));

@@ -4,8 +4,8 @@ namespace Vantorel.Engine;
 
 /// <summary>
 /// Small rasters gathered on one sheet. Draws from one texture go to OpenGL together: a figure has a dozen parts, and
-/// a room's furniture and the interface's icons are drawn one after another. Each OpenGL draw costs software OpenGL
-/// 15 to 75 µs of the main thread, and the battle frame came to 58 of them, 34 with the sheet.
+/// the interface's icons are drawn one after another. Each OpenGL draw costs software OpenGL 15 to 75 µs of the main
+/// thread; with the icons on the sheet the battle frame has 50 of them instead of 58.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {

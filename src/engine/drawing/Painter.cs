@@ -49,7 +49,12 @@ public sealed partial class Painter
     internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
     /// <summary>Stretches a picture over a box.</summary>
-    public void Draw(Picture picture, Box box)
+    /// <summary>
+    /// Draws a picture stretched over a box. One that may share the atlas's sheet is drawn from it once it is there,
+    /// so that such pictures drawn one after another go to OpenGL together: the interface's icons, which are few and
+    /// stay, but not the world's furniture, which would soon fill the sheet.
+    /// </summary>
+    public void Draw(Picture picture, Box box, bool mayShareSheet = false)
     {
         if (picture is RenderTexture texture)
         {
@@ -60,8 +65,9 @@ public sealed partial class Painter
         if (ApplyFor(picture, box) is not { } raster)
             return;
 
-        // From the atlas's sheet when it can be, so that the pictures drawn one after another go to OpenGL together.
-        var (image, place) = Atlas?.Find(raster) ?? (raster, SKRect.Create(raster.Width, raster.Height));
+        var (image, place) = mayShareSheet && Atlas is not null
+            ? Atlas.Find(raster)
+            : (raster, SKRect.Create(raster.Width, raster.Height));
         Canvas.DrawImage(image, place, ToCanvas(box), Smooth, ImagePaint());
     }
 

@@ -61,7 +61,7 @@ public class Image : Graphic
         if (Picture is null)
             painter.Fill(box, Color.White, CornerRadius);
         else if (Slices == default)
-            painter.Draw(Picture, box);
+            painter.Draw(Picture, box, mayShareSheet: true);
         else
             DrawSliced(painter, Picture, box);
     }

@@ -18,8 +18,8 @@ public static class MapBuilder
         var cameras = plan.Cameras.Select(SurveillanceBuilder.Camera).ToArray();
         var monitors = plan.Monitors.Select(SurveillanceBuilder.Monitor).ToArray();
         var miniMap = MiniMapBuilder.Build(plan, walls);
-
-        return new BuiltMap
+        var scenery = SceneryBuilder.Build(plan, walls);
+        var map = new BuiltMap
         {
             Plan = plan,
             Rooms = rooms,
@@ -32,7 +32,7 @@ public static class MapBuilder
             Monitors = monitors,
             MiniMap = miniMap,
             Root = new SceneObject("map",
-                SceneryBuilder.Build(plan, walls),
+                scenery,
                 Holder("rooms", rooms.Select(room => room.Object)),
                 Holder("floors", floors.Select(floor => floor.Object)),
                 Holder("tasks", steps.Where(step => step.Index == 0).Select(step => step.Spot.Object)),
@@ -47,6 +47,8 @@ public static class MapBuilder
                 BuildLights(plan),
                 miniMap.Object),
         };
+        StillFurniture.Settle(scenery, map.Root);
+        return map;
     }
 
     private static BuiltRoom BuildRoom(RoomPlan plan)

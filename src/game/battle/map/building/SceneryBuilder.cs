@@ -21,7 +21,7 @@ internal static class SceneryBuilder
         .With(new StillScenery
         {
             FirstLayer = SortingLayers.Floor + (int)Tier.HullSide,
-            LastLayer = SortingLayers.Floor + (int)Tier.Decoration,
+            LastLayer = SortingLayers.Floor + (int)Tier.StillFurniture,
         });
 
     /// <summary>A brass strip across each of a room's openings, where two floors meet.</summary>

@@ -18,6 +18,10 @@ internal enum Tier
     WallFace,
     WallLine,
     Decoration,
+
+    /// <summary>Furniture that nothing live lies under, painted into the tiles with the floors.</summary>
+    StillFurniture,
+
     Fitting,
     Highlight,
     Furniture,

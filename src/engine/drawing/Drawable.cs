@@ -16,4 +16,10 @@ public abstract class Drawable : Component, IFadeable
 
     /// <summary>Draws in the object's own space. The painter carries the placement, colour and material.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Whether it draws nothing but pictures through the painter, which may then wait on the atlas's sheet and go to
+    /// the canvas together with those of the drawables painted before and after it.
+    /// </summary>
+    internal virtual bool DrawsOnlyPictures => false;
 }

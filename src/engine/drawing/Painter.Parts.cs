@@ -19,17 +19,24 @@ public sealed partial class Painter
     private ushort[] indices = [];
     private int gathered;
 
+    /// <summary>Whether the drawable being painted lets its pictures be gathered among the parts.</summary>
+    private bool gathers;
+
+    /// <summary>Whether the parts gathered so far are to be drawn in grey.</summary>
+    private bool partsAreGrey;
+
     /// <summary>Draws one of a figure's many small pictures in its own frame.</summary>
     internal void DrawPart(Picture picture)
     {
         if (Atlas is null)
-        {
             Draw(picture, picture.Frame);
-            return;
-        }
+        else
+            DrawPart(picture, picture.Frame);
+    }
 
+    private void DrawPart(Picture picture, Box frame)
+    {
         var toCanvas = Transform * View;
-        var frame = picture.Frame;
         var stretch = frame.Size / picture.Size;
         var pixelsPerUnit = MathF.Max(
             new Vector2(toCanvas.M11, toCanvas.M12).Length() * MathF.Abs(stretch.X),
@@ -38,7 +45,7 @@ public sealed partial class Painter
             return;
 
         var raster = picture.Raster(RasterScale(pixelsPerUnit));
-        var (image, place) = Atlas.Find(raster);
+        var (image, place) = Atlas!.Find(raster);
         if (image == raster)
         {
             // Not on the sheet yet: drawn alone, after what came before it.
@@ -80,7 +87,7 @@ public sealed partial class Painter
             indices = IndicesFor(corners.Length / CornersOfPart);
 
         MeshPaint.Shader = Atlas!.Shader;
-        MeshPaint.ColorFilter = Material is { Greyscale: true } ? GreyFilter : null;
+        MeshPaint.ColorFilter = partsAreGrey ? GreyFilter : null;
         Canvas.Save();
         Canvas.ResetMatrix();
 

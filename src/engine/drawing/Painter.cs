@@ -48,7 +48,6 @@ public sealed partial class Painter
     /// <summary>Takes the world to the canvas's pixels.</summary>
     internal Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
-    /// <summary>Stretches a picture over a box.</summary>
     /// <summary>
     /// Draws a picture stretched over a box. One that may share the atlas's sheet is drawn from it once it is there,
     /// so that such pictures drawn one after another go to OpenGL together: the interface's icons, which are few and
@@ -62,6 +61,13 @@ public sealed partial class Painter
             return;
         }
 
+        if (gathers)
+        {
+            DrawPart(picture, box);
+            return;
+        }
+
+        DrawParts();
         if (ApplyFor(picture, box) is not { } raster)
             return;
 
@@ -96,15 +102,24 @@ public sealed partial class Painter
     /// <summary>Lets a drawable draw itself; its failure is logged and spoils nothing else.</summary>
     internal void Paint(Drawable drawable, Color tint)
     {
+        // The pictures of figures and what they wear, drawn one after another, go to the canvas together.
+        var joins = Atlas is not null && drawable is { DrawsOnlyPictures: true, Material: not { Blur: > 0 } };
+        if (!joins || (drawable.Material is { Greyscale: true }) != partsAreGrey)
+            DrawParts();
+
         (Transform, Tint, Material) = (drawable.Object.WorldMatrix, drawable.Color * tint, drawable.Material);
         if (Material is { Blur: > 0 })
             BlurBehind(drawable is Renderer renderer ? renderer.Bounds : drawable.Rect.Box, Material.Blur);
 
         if (Tint.A > 0)
         {
+            (gathers, partsAreGrey) = (joins, Material is { Greyscale: true });
             Stage.Guard((drawable, painter: this), static pair => pair.drawable.Draw(pair.painter));
-            DrawParts();
+            gathers = false;
         }
+
+        if (!joins)
+            DrawParts();
     }
 
     /// <summary>

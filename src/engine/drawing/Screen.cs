@@ -48,6 +48,7 @@ public static class Screen
             Camera.DrawAll(painter);
 
         InterfaceRoot.DrawAll(painter, covers);
+        painter.DrawParts();
         canvas.Restore();
         painter.Atlas?.EndFrame();
     }

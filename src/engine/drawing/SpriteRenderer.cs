@@ -23,7 +23,15 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Slides the tiles under the sprite's outline, in the object's units.</summary>
     public Vector2 TileOffset { get; set; }
 
+    /// <summary>
+    /// Lets the picture go to the atlas's sheet, and so to OpenGL with the figures drawn next to it: for small pictures
+    /// that are few and shown for long, such as what the figures wear, but not for the furniture, which would fill it.
+    /// </summary>
+    public bool SharesSheet { get; set; }
+
     public override Box Bounds => Box.Between(Unflipped.Min * Flip, Unflipped.Max * Flip);
+
+    internal override bool DrawsOnlyPictures => SharesSheet && !Tiled && Picture is not RenderTexture;
 
     private Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 

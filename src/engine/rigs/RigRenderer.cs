@@ -17,6 +17,8 @@ public sealed class RigRenderer : Renderer, IRigView
 
     public override Box Bounds => Player.Bounds().Transformed(Matrix3x2.CreateScale(Unit));
 
+    internal override bool DrawsOnlyPictures => true;
+
     protected internal override void Draw(Painter painter) => Player.Draw(painter, Unit);
 
     protected override void OnAnimate() => Player.Advance(Clock.Delta);

@@ -39,6 +39,7 @@ public sealed class InterfaceRoot : InterfaceLayer
         var mask = node.FindLive<RectMask>();
         if (mask is not null)
         {
+            painter.DrawParts();
             mask.Begin(painter);
             window = node.Rect.WorldBox;
         }
@@ -50,7 +51,10 @@ public sealed class InterfaceRoot : InterfaceLayer
         }
 
         if (mask is not null)
+        {
+            painter.DrawParts();
             painter.Canvas.Restore();
+        }
     }
 
     private static bool IsOutside(Drawable drawable, Box? window)

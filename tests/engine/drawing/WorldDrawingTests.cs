@@ -52,6 +52,27 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void Pictures_drawn_together_from_the_sheet_keep_their_places_among_the_rest_and_their_own_colours()
+    {
+        Place(new SpriteRenderer { Picture = Plain("#f00"), SharesSheet = true, Size = new Vector2(2, 1) });
+        Place(new SpriteRenderer { Picture = Plain("#0f0"), Order = 1 }, 0.75f, 0);
+        Place(new SpriteRenderer { Picture = Plain("#00f"), SharesSheet = true, Order = 2 }, 1.5f, 0);
+        var grey = new Material { Greyscale = true };
+        Place(new SpriteRenderer { Picture = Plain("#ff0"), SharesSheet = true, Order = 3, Material = grey }, -3, 0);
+        Place(new SpriteRenderer { Picture = Plain("#f0f"), SharesSheet = true, Order = 4 }, -4.5f, 0);
+
+        // Until the sheet is first sent, each picture is drawn alone.
+        for (var frame = 0; frame < 40; frame++)
+            OnScreen(Vector2.Zero);
+
+        AssertInWorld("#f00", -0.5f, 0);
+        AssertInWorld("#0f0", 0.5f, 0);
+        AssertInWorld("#00f", 1.1f, 0);
+        AssertInWorld("#e3e3e3", -3, 0);
+        AssertInWorld("#f0f", -4.5f, 0);
+    }
+
+    [Fact]
     public void A_texture_shows_its_cameras_view_only_while_the_camera_is_on()
     {
         var texture = new RenderTexture(200, 100);

@@ -28,6 +28,7 @@ internal sealed class WorldPass
     /// <summary>Fills a box in the painter's current space with the camera's view.</summary>
     public static void Draw(Camera camera, Painter painter, Box box)
     {
+        painter.DrawParts();
         var before = (painter.View, painter.Transform, painter.Tint, painter.Material);
         var saved = painter.Canvas.Save();
         var pass = Idle.TryPop(out var idle) ? idle : new WorldPass();
@@ -57,6 +58,7 @@ internal sealed class WorldPass
         }
         finally
         {
+            painter.DrawParts();
             pass.Retire();
             painter.Canvas.RestoreToCount(saved);
             (painter.View, painter.Transform, painter.Tint, painter.Material) = before;
@@ -89,8 +91,10 @@ internal sealed class WorldPass
             painter.Transform = renderer.Object.WorldMatrix;
             painter.Apply();
             FadePaint.Color = SKColors.White.WithAlpha(Color.ToByte(opacity));
+            painter.DrawParts();
             painter.Canvas.SaveLayer(Painter.ToCanvas(renderer.Bounds), FadePaint);
             painter.Paint(renderer, Color.White);
+            painter.DrawParts();
             painter.Canvas.Restore();
         }
     }
@@ -182,10 +186,12 @@ internal sealed class WorldPass
             : lit ? Darkness.Finish(painter) : null;
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
+        painter.DrawParts();
         if (night is not null)
             Darkness.Draw(painter, night);
 
         PaintBelow(long.MaxValue, painter, lit, ref next);
+        painter.DrawParts();
         if (lit)
             painter.Submit?.Invoke();
     }
@@ -197,8 +203,10 @@ internal sealed class WorldPass
         var exact = painter.View;
         painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
         PaintBelow(scenery.FirstLayer, painter, lit, ref next);
+        painter.DrawParts();
         painter.Tiles!.Draw(scenery, camera, painter);
         PaintBelow(SortingLayers.Default, painter, lit, ref next);
+        painter.DrawParts();
         painter.View = exact;
 
         // The night's picture must be sent before anything that is drawn.

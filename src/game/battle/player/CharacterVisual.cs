@@ -121,7 +121,7 @@ public sealed partial class CharacterVisual : Component
         foreach (var sprite in sprites)
         {
             sprite.Object.Layer = Skeleton.Object.Layer;
-            (sprite.SortingLayer, sprite.Order) = (SortingLayerId, HatOrder);
+            (sprite.SortingLayer, sprite.Order, sprite.SharesSheet) = (SortingLayerId, HatOrder, true);
         }
 
         return [.. sprites];

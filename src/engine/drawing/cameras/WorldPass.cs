@@ -186,12 +186,10 @@ internal sealed class WorldPass
             : lit ? Darkness.Finish(painter) : null;
 
         PaintBelow(SortingLayers.Unlit, painter, lit, ref next);
-        painter.DrawParts();
         if (night is not null)
             Darkness.Draw(painter, night);
 
         PaintBelow(long.MaxValue, painter, lit, ref next);
-        painter.DrawParts();
         if (lit)
             painter.Submit?.Invoke();
     }
@@ -203,10 +201,8 @@ internal sealed class WorldPass
         var exact = painter.View;
         painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
         PaintBelow(scenery.FirstLayer, painter, lit, ref next);
-        painter.DrawParts();
         painter.Tiles!.Draw(scenery, camera, painter);
         PaintBelow(SortingLayers.Default, painter, lit, ref next);
-        painter.DrawParts();
         painter.View = exact;
 
         // The night's picture must be sent before anything that is drawn.
@@ -215,6 +211,7 @@ internal sealed class WorldPass
         return night;
     }
 
+    /// <summary>Paints the renderers below a layer, and ends the mesh of their parts.</summary>
     private void PaintBelow(long sortingLayer, Painter painter, bool lit, ref int next)
     {
         for (; next < entries.Count && entries[next].Renderer.SortingLayer < sortingLayer; next++)
@@ -222,6 +219,8 @@ internal sealed class WorldPass
             var (renderer, _, _, anchor) = entries[next];
             PaintFaded(painter, renderer, lit && anchor is not null ? LightMask.OpacityAt(anchor.Position) : 1);
         }
+
+        painter.DrawParts();
     }
 
     private readonly record struct Entry(Renderer Renderer, float Depth, int Place, SceneObject? MaskAnchor);

@@ -194,7 +194,10 @@ internal sealed class WorldPass
             painter.Submit?.Invoke();
     }
 
-    /// <summary>Paints the tiles and what lies on them, and sends them off; gives the night, when lit.</summary>
+    /// <summary>
+    /// Paints the tiles and sends them off, so that they are filled in while what lies on them is described; paints
+    /// that too, and gives the night, when lit.
+    /// </summary>
     private SKImage? PaintGround(StillScenery scenery, Camera camera, Painter painter, bool lit, ref int next)
     {
         // What belongs to the ground moves by whole pixels with the tiles. Whoever walks on it still glides.
@@ -202,12 +205,12 @@ internal sealed class WorldPass
         painter.View = exact with { Translation = Vector2.Round(exact.Translation) };
         PaintBelow(scenery.FirstLayer, painter, lit, ref next);
         painter.Tiles!.Draw(scenery, camera, painter);
-        PaintBelow(SortingLayers.Default, painter, lit, ref next);
-        painter.View = exact;
 
         // The night's picture must be sent before anything that is drawn.
         var night = lit ? Darkness.Finish(painter) : null;
         painter.Submit?.Invoke();
+        PaintBelow(SortingLayers.Default, painter, lit, ref next);
+        painter.View = exact;
         return night;
     }
 

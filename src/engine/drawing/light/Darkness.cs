@@ -82,9 +82,7 @@ internal static class Darkness
     /// <summary>Turns the lit grid into the picture's opacities, and finds which patches are even.</summary>
     private static void Prepare()
     {
-        var cells = Map.Cells;
-        for (var index = 0; index < cells.Length; index++)
-            Opacities[index] = (byte)float.ConvertToIntegerNative<int>(deepest * (1 - cells[index]) + 0.5f);
+        ToOpacities(Map.Cells, deepest, Opacities);
 
         for (var row = 0; row < LightMap.Rows; row += Patch)
         {
@@ -122,6 +120,25 @@ internal static class Darkness
         Paint.Color = Night;
         foreach (var stretch in Edges)
             canvas.DrawImage(image, stretch, stretch, Painter.Smooth, Paint);
+    }
+
+    /// <summary>The opacity of the night over each cell, rounded, many cells at a time.</summary>
+    private static void ToOpacities(ReadOnlySpan<float> cells, float deepest, Span<byte> opacities)
+    {
+        var (width, index) = (Vector<float>.Count, 0);
+        var (scale, offset) = (new Vector<float>(-deepest), new Vector<float>(deepest + 0.5f));
+        for (; index + 4 * width <= cells.Length; index += 4 * width)
+        {
+            var low = Vector.Narrow(Whole(cells, index), Whole(cells, index + width));
+            var high = Vector.Narrow(Whole(cells, index + 2 * width), Whole(cells, index + 3 * width));
+            Vector.Narrow(low, high).CopyTo(opacities[index..]);
+        }
+
+        for (; index < cells.Length; index++)
+            opacities[index] = (byte)(deepest * (1 - cells[index]) + 0.5f);
+
+        Vector<uint> Whole(ReadOnlySpan<float> from, int at) =>
+            Vector.AsVectorUInt32(Vector.ConvertToInt32(new Vector<float>(from[at..]) * scale + offset));
     }
 
     private static int PatchOpacity(int column, int row) => PatchOpacities[row / Patch * PatchColumns + column / Patch];

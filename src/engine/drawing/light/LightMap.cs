@@ -77,21 +77,41 @@ internal sealed class LightMap
         }
     }
 
+    /// <summary>Softens the grid across its rows, twice, after each band has softened its own along them.</summary>
     private void Soften()
     {
-        Blur(cells, spare, 1);
-        Blur(spare, cells, Columns);
-        Blur(cells, spare, 1);
+        Blur(cells, spare, Columns);
         Blur(spare, cells, Columns);
     }
 
-    private static void Blur(float[] source, float[] target, int stride)
+    /// <summary>Softens the rows of a band along themselves, twice.</summary>
+    private void SoftenAlong((int Bottom, int Top) rows)
     {
-        for (var index = stride; index <= source.Length - stride - Vector<float>.Count; index += Vector<float>.Count)
+        for (var row = rows.Bottom; row < rows.Top; row++)
         {
-            var sides = new Vector<float>(source, index - stride) + new Vector<float>(source, index + stride);
-            (sides * 0.25f + new Vector<float>(source, index) * 0.5f).CopyTo(target, index);
+            var line = cells.AsSpan(row * Columns, Columns);
+            var scratch = spare.AsSpan(row * Columns, Columns);
+            Blur(line, scratch, 1);
+            Blur(scratch, line, 1);
         }
+    }
+
+    /// <summary>Mixes each cell with those a stride away on either side; the outermost are copied.</summary>
+    private static void Blur(ReadOnlySpan<float> source, Span<float> target, int stride)
+    {
+        var last = source.Length - stride - Vector<float>.Count;
+        for (var index = stride; index < last; index += Vector<float>.Count)
+            Mix(source, target, stride, index);
+
+        Mix(source, target, stride, last);
+        source[..stride].CopyTo(target);
+        source[^stride..].CopyTo(target[^stride..]);
+    }
+
+    private static void Mix(ReadOnlySpan<float> source, Span<float> target, int stride, int index)
+    {
+        var sides = new Vector<float>(source[(index - stride)..]) + new Vector<float>(source[(index + stride)..]);
+        (sides * 0.25f + new Vector<float>(source[index..]) * 0.5f).CopyTo(target[index..]);
     }
 
     private void LightBand(int band)
@@ -109,6 +129,8 @@ internal sealed class LightMap
             foreach (var wall in light.Walls)
                 AddWall(light, wall, rows);
         }
+
+        SoftenAlong(rows);
     }
 
     /// <summary>

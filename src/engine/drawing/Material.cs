@@ -9,4 +9,10 @@ public sealed class Material
 
     /// <summary>How much whatever lies behind is blurred, from 0 (not at all) to 1.</summary>
     public float Blur { get; set; }
+
+    /// <summary>
+    /// Draws a picture's solid pixels alone, leaving out its soft edges and shadows: for a copy laid over the same
+    /// picture, where those would be drawn twice.
+    /// </summary>
+    public bool SolidOnly { get; set; }
 }

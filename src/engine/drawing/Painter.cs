@@ -19,6 +19,12 @@ public sealed partial class Painter
 
     private static readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> TintFilters = [];
 
+    private static readonly byte[] Unchanged = [.. Enumerable.Range(0, 256).Select(value => (byte)value)];
+
+    /// <summary>Keeps only the pixels that are wholly opaque.</summary>
+    private static readonly SKColorFilter SolidFilter = SKColorFilter.CreateTable(
+        Unchanged.Select(alpha => alpha == byte.MaxValue ? alpha : (byte)0).ToArray(), Unchanged, Unchanged, Unchanged);
+
     private readonly SKPaint paint = new();
 
     internal Painter(SKCanvas canvas) => Canvas = canvas;
@@ -144,7 +150,8 @@ public sealed partial class Painter
     {
         paint.IsAntialias = false;
         paint.Color = SKColors.White.WithAlpha(Color.ToByte(Tint.A));
-        paint.ColorFilter = TintFilter(ToSkia(Tint.WithAlpha(1)), Material is { Greyscale: true });
+        paint.ColorFilter = Material is { SolidOnly: true } ? SolidFilter
+            : TintFilter(ToSkia(Tint.WithAlpha(1)), Material is { Greyscale: true });
         return paint;
     }
 

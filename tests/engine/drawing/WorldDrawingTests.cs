@@ -73,6 +73,18 @@ public sealed class WorldDrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_solid_only_picture_leaves_out_what_is_not_wholly_opaque()
+    {
+        Place(new SpriteRenderer { Picture = Plain("#0f0"), Size = new Vector2(2, 1) });
+        var halfSeen = Drawing(
+            """<rect width="100" height="100" fill="#00f" opacity=".5"/><rect width="50" height="100" fill="#f00"/>""");
+        Place(new SpriteRenderer { Picture = halfSeen, Order = 1, Material = new Material { SolidOnly = true } });
+
+        AssertInWorld("#f00", -0.25f, 0);
+        AssertInWorld("#0f0", 0.25f, 0);
+    }
+
+    [Fact]
     public void A_texture_shows_its_cameras_view_only_while_the_camera_is_on()
     {
         var texture = new RenderTexture(200, 100);

@@ -32,6 +32,33 @@ public sealed class StillFurnitureTests : StageTest
     }
 
     [Fact]
+    public void Furniture_over_a_glow_goes_into_the_tiles_with_a_copy_that_is_drawn_while_the_glow_shows()
+    {
+        var overGlow = Piece("crate", x: 0, order: 10);
+        var onTheCrate = Piece("stool", x: 0.8f, order: 20);
+        var lone = Piece("bookcase", x: -20, order: 0);
+        var scenery = new SceneObject("scenery", overGlow.Object, onTheCrate.Object, lone.Object);
+        var glow = new SceneObject("glow").With(ShipArt.Sprite("highlight", ShipArt.Middle).On(Tier.Highlight))
+            .Inactive();
+        var map = Scenes.Add(new SceneObject("map", scenery, new SceneObject("spot", glow).MovedTo(new(-0.5f, 0))));
+
+        StillFurniture.Settle(scenery, map);
+
+        // The stool is drawn over the crate, and so over its copy too.
+        Assert.All(new[] { overGlow, onTheCrate, lone }, piece => Assert.Equal(Still, piece.SortingLayer));
+        var copies = new[] { overGlow, onTheCrate }.Select(piece => Assert.Single(Copies(piece.Object))).ToList();
+        Assert.Empty(Copies(lone.Object));
+        Assert.All(copies, copy => Assert.Equal(Live, copy.SortingLayer));
+        Assert.Equal([10, 20], copies.Select(copy => copy.Order));
+
+        Assert.All(copies, copy => Assert.False(copy.IsLive));
+        glow.Active = true;
+        Assert.All(copies, copy => Assert.True(copy.IsLive));
+        glow.Active = false;
+        Assert.All(copies, copy => Assert.False(copy.IsLive));
+    }
+
+    [Fact]
     public void The_shipped_map_paints_furniture_into_its_tiles()
     {
         var map = MapBuilder.Build(MapPlan.Load());
@@ -47,6 +74,9 @@ public sealed class StillFurnitureTests : StageTest
         _ = new SceneObject(picture).With(sprite).MovedTo(new(x, 0));
         return sprite;
     }
+
+    private static IEnumerable<SpriteRenderer> Copies(SceneObject piece) =>
+        piece.Components.OfType<SpriteRenderer>().Where(sprite => sprite.Material is { SolidOnly: true });
 
     private static IEnumerable<Renderer> Renderers(SceneObject node) =>
         node.Components.OfType<Renderer>().Concat(node.Children.SelectMany(Renderers));

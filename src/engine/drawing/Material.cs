@@ -11,8 +11,8 @@ public sealed class Material
     public float Blur { get; set; }
 
     /// <summary>
-    /// Draws a picture's solid pixels alone, leaving out its soft edges and shadows: for a copy laid over the same
-    /// picture, where those would be drawn twice.
+    /// Draws a picture's solid pixels alone, in its own colours, leaving out its soft edges and shadows: for a copy
+    /// laid over the same picture, where those would be drawn twice. Tint and greyscale do not apply.
     /// </summary>
     public bool SolidOnly { get; set; }
 }

@@ -8,6 +8,9 @@ public static class SaveDataManager
 {
     private const string DefaultName = "save";
 
+    // Both separators whatever the system, so that a name means the same file everywhere.
+    private static readonly char[] NotInNames = ['/', '\\', .. Path.GetInvalidFileNameChars()];
+
     /// <summary>The folder, inside the data folder, that holds the files.</summary>
     public static string AppId { get; set; } = "com.mygame";
 
@@ -47,10 +50,13 @@ public static class SaveDataManager
         }
     }
 
+    /// <summary>Deletes the file when it is there.</summary>
+    /// <exception cref="ArgumentException">The name is not that of a file in the folder.</exception>
     public static void Remove(string postfix)
     {
-        if (Directory.Exists(DataFolder.PathOf(AppId)))
-            File.Delete(PathOf(postfix));
+        var path = PathOf(postfix);
+        if (Directory.Exists(Folder))
+            File.Delete(path);
     }
 
     public static byte[] SaveToBytes(object data) => BinaryForm.Write(data);
@@ -68,7 +74,22 @@ public static class SaveDataManager
         }
     }
 
-    private static string PathOf(string postfix) => Path.Join(DataFolder.Path, AppId, postfix);
+    private static string Folder => Path.Join(DataFolder.Path, AppId);
+
+    /// <summary>The file of that name in the folder. A name is never a path, so no caller reaches elsewhere.</summary>
+    private static string PathOf(string postfix)
+    {
+        var path = Path.Join(Folder, postfix);
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder));
+        if (postfix.Length == 0 || postfix.IndexOfAny(NotInNames) >= 0 || Path.IsPathRooted(postfix)
+            || Path.GetDirectoryName(Path.GetFullPath(path)) != folder)
+        {
+            throw new ArgumentException(
+                $"\"{postfix}\" is not the name of a file in the save folder.", nameof(postfix));
+        }
+
+        return path;
+    }
 
     private static byte[] ToJson(object data, bool saveDefault) =>
         Encoding.UTF8.GetBytes(data.ToJson(UseJsonIndented, defaultIngore: !saveDefault));

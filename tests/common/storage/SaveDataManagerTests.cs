@@ -3,7 +3,15 @@ namespace Tamsel.Tests;
 /// <summary>Saving and loading objects in both forms.</summary>
 public class SaveDataManagerTests : OutsideWorldTest
 {
+    private const string DefaultAppId = "com.mygame";
+
     private string SaveFile => Path.Combine(Folder, SaveDataManager.AppId, "save");
+
+    public override void Dispose()
+    {
+        (SaveDataManager.AppId, SaveDataManager.UseJson) = (DefaultAppId, false);
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData(true)]
@@ -25,6 +33,53 @@ public class SaveDataManagerTests : OutsideWorldTest
         SaveDataManager.Remove("save");
         SaveDataManager.Remove("save");
         Assert.False(File.Exists(SaveFile));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Remove_deletes_the_file_that_was_saved_in_the_folder_that_the_game_names(bool json)
+    {
+        (SaveDataManager.AppId, SaveDataManager.UseJson) = ("vantorel", json);
+        SaveDataManager.Save(new Logbook { Volume = 0.25f }, "settings", saveDefault: true);
+        Assert.Equal(0.25f, SaveDataManager.Load<Logbook>("settings").Volume);
+
+        SaveDataManager.Remove("settings");
+
+        Assert.Empty(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories));
+        Assert.Equal(0.5f, SaveDataManager.Load<Logbook>("settings").Volume);
+        Assert.Empty(Logged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("../save")]
+    [InlineData("..\\save")]
+    [InlineData("logs/save")]
+    [InlineData("logs\\save")]
+    [InlineData("/save")]
+    [InlineData("OUTSIDE")]
+    public void A_name_that_leads_out_of_the_folder_is_refused_by_every_operation(string name)
+    {
+        SaveDataManager.UseJson = true;
+        var outside = Path.Combine(Folder, "save");
+        var inside = Path.Combine(Folder, SaveDataManager.AppId, "logs", "save");
+        name = name.Replace("OUTSIDE", outside);
+        foreach (var victim in new[] { outside, inside })
+            AtomicFile.Write(victim, """{"Volume":0.75}""");
+
+        SaveDataManager.Save(new Logbook { Volume = 0.25f }, name);
+        var loaded = SaveDataManager.Load<Logbook>(name);
+        var removal = Record.Exception(() => SaveDataManager.Remove(name));
+
+        foreach (var victim in new[] { outside, inside })
+            Assert.Equal("""{"Volume":0.75}""", File.ReadAllText(victim));
+        Assert.Equal(2, Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Length);
+        Assert.Equal(0.5f, loaded.Volume);
+        Assert.Equal(["Failed to Save: ", "Failed to Load: "], Logged.Select(line => line[..16]));
+        Assert.IsType<ArgumentException>(removal);
     }
 
     [Theory]

@@ -105,6 +105,67 @@ public sealed class AssetManagerTests : OutsideWorldTest
     }
 
     [Fact]
+    public void A_template_or_scene_that_cannot_be_built_ends_every_load_of_it_empty_with_one_error()
+    {
+        const string Mast = """{ "name": "mast", "children": [{ "name": "yard" }, null] }""";
+        server.File = Zip(("art/buoy.svg", Svg), ("mast.object", Mast), ("quay.scene", $"[{Mast}]"));
+        var manager = new AssetManager(server.Url);
+        List<SceneObject?> got = [];
+
+        RunTogether(
+            manager.GetResource<SceneObject>("harbour", "mast", got.Add),
+            manager.GetResource<SceneObject>("harbour", "mast", got.Add),
+            manager.LoadScene("harbour", "quay"),
+            manager.LoadScene("harbour", "quay"));
+        RunTogether(manager.GetResource<SceneObject>("harbour", "mast", got.Add), manager.LoadScene("harbour", "quay"));
+
+        Assert.Equal([null, null, null], got);
+        Assert.Equal(["host"], Scenes.Roots.Select(root => root.Name));
+        foreach (var file in new[] { "mast.object", "quay.scene" })
+        {
+            Assert.Single(Logged, line => line.Contains(file));
+            ExpectError(file);
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_picture_fails_its_bundle_at_once_and_nothing_is_drawn_from_it()
+    {
+        server.File = Zip(("art/buoy.svg", Svg), ("art/torn.svg", """<svg xmlns="http://www.w3.org/2000/svg"><rect"""));
+        var manager = new AssetManager(server.Url);
+        List<Picture?> got = [];
+
+        RunTogether(
+            manager.GetResource<Picture>("harbour", "buoy", got.Add),
+            manager.GetResource<Picture>("harbour", "torn", got.Add));
+        Scenes.Add(InterfaceRoot.Create("root", 0).With(new Image { Picture = got[1] }));
+        using var surface = new RasterSurface();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Frames();
+            surface.DrawFrame(32, 18);
+        }
+
+        Assert.Equal([null, null], got);
+        Assert.Equal(5, server.Requests.Count);
+        Assert.Contains(Logged, line => line.Contains("art/torn.svg"));
+    }
+
+    [Fact]
+    public void A_scene_of_a_bundle_reports_its_progress_until_it_is_on_stage()
+    {
+        var manager = new AssetManager(server.Url);
+        AssetEntry entry = null!;
+        RunTogether(manager.LoadBundle("harbour", loaded => entry = loaded));
+        List<(float, bool)> progress = [];
+
+        RunTogether(entry.LoadSceneAdditive(
+            "harbour", "quay", done => progress.Add((done, Scenes.FindAll<SpriteRenderer>().Count == 1))));
+
+        Assert.Equal([(0, false), (1, true)], progress);
+    }
+
+    [Fact]
     public void A_download_from_a_file_is_taken_over_when_its_first_caller_goes()
     {
         File.WriteAllBytes(Path.Combine(Folder, "harbour"), server.File!);

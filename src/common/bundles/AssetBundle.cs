@@ -22,13 +22,17 @@ public sealed class AssetBundle
 
     private readonly ZipArchive archive;
     private readonly Dictionary<string, object?> assets = [];
+    private readonly HashSet<string> brokenScenes = [];
     private string[] paths;
 
-    /// <exception cref="InvalidDataException">The bytes are not a zip.</exception>
+    /// <summary>Opens the zip and reads its pictures, so that a torn one fails here and not in every frame.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a zip, or a picture in it cannot be read.</exception>
     public AssetBundle(byte[] zip)
     {
         archive = new ZipArchive(new MemoryStream(zip));
         paths = [.. archive.Entries.Select(entry => entry.FullName)];
+        foreach (var path in paths.Where(path => Path.GetExtension(path) == Extensions[typeof(Picture)]))
+            assets[path] = ReadPicture(path);
     }
 
     public IEnumerable<string> ScenePaths =>
@@ -47,21 +51,37 @@ public sealed class AssetBundle
         // Entered before it is read, so that a template or an atlas that names itself finds nothing.
         if (assets.TryAdd(path, null))
         {
+            // Whatever the file holds, those who asked for it hear of it once and get nothing.
             try
             {
                 assets[path] = Decode(path);
             }
-            catch (Exception error) when (error is InvalidDataException or JsonException)
+            catch (Exception error)
             {
-                Log.Warning($"The asset {path} cannot be read: {error.Message}");
+                Log.Error($"The asset {path} cannot be read: {error.Message}");
             }
         }
 
         return assets[path];
     }
 
-    /// <summary>Builds the trees of a scene anew.</summary>
-    public SceneObject[] BuildScene(string path) => [.. Json<BundleNode[]>(path).Select(node => node.Build(this))];
+    /// <summary>Builds the trees of a scene anew; null for one that cannot be built, which is logged once.</summary>
+    public SceneObject[]? BuildScene(string path)
+    {
+        if (brokenScenes.Contains(path))
+            return null;
+
+        try
+        {
+            return [.. Json<BundleNode[]>(path).Select(node => node.Build(this))];
+        }
+        catch (Exception error)
+        {
+            brokenScenes.Add(path);
+            Log.Error($"The scene {path} cannot be built: {error.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Lets go of the archive, which from then on holds nothing.</summary>
     public void Unload(bool destroyLoadedObjects)
@@ -87,12 +107,25 @@ public sealed class AssetBundle
         var name = Path.GetFileNameWithoutExtension(path);
         return Path.GetExtension(path) switch
         {
-            ".svg" => Vantorel.Engine.Picture.FromSvg(name, Text(path)),
             ".wav" => SoundClip.FromWave(name, Bytes(path)),
             ".atlas" => new SpriteAtlas(name, [.. Json<string[]>(path).Select(Picture).OfType<Picture>()]),
             ".object" => Json<BundleNode>(path).Build(this),
             _ => null,
         };
+    }
+
+    private Picture ReadPicture(string path)
+    {
+        try
+        {
+            var picture = Vantorel.Engine.Picture.FromSvg(Path.GetFileNameWithoutExtension(path), Text(path));
+            picture.ReadAhead();
+            return picture;
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"The picture {path} cannot be read: {error.Message}", error);
+        }
     }
 
     private T Json<T>(string path) =>

@@ -82,12 +82,16 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
 
         try
         {
+            // The engine puts a scene on stage at one go, so its load knows no progress between none and all.
             var load = BeginScene(key, sceneName);
             while (load is { IsDone: false })
             {
                 progressCallback?.Invoke(0);
                 yield return null;
             }
+
+            if (load is not null)
+                progressCallback?.Invoke(1);
         }
         finally
         {
@@ -110,7 +114,9 @@ public sealed class AssetEntry(string pUrl, int pVersion, string pKey)
             return null;
 
         // Built first, so that a broken file leaves the current scene standing.
-        var trees = Bundle.BuildScene(path);
+        if (Bundle.BuildScene(path) is not { } trees)
+            return null;
+
         Scenes.Register(key, () => trees.Select(Template.Detached));
         return Scenes.LoadAsync(key);
     }

@@ -37,6 +37,10 @@ internal static class BundleCache
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            // A version not kept yet is the usual case, and says nothing about the bundle.
+            if (error is not (FileNotFoundException or DirectoryNotFoundException))
+                Log.Warning($"A bundle cannot be opened: {error.Message}");
+
             return null;
         }
     }

@@ -22,7 +22,7 @@ internal sealed class BundleNode
 
     public SceneObject Build(AssetBundle bundle)
     {
-        var node = new SceneObject(Name, [.. Children.Select(child => child.Build(bundle))])
+        var node = new SceneObject(Name, [.. Children.Select(child => Present(child).Build(bundle))])
         {
             LocalPosition = new Vector2(X, Y),
             LocalRotation = Rotation,
@@ -32,4 +32,7 @@ internal sealed class BundleNode
             ? node
             : node.With(new SpriteRenderer { Picture = bundle.Picture(Picture), Order = Order });
     }
+
+    private BundleNode Present(BundleNode? child) =>
+        child ?? throw new InvalidDataException($"A child of \"{Name}\" is missing.");
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Net;
+using Vantorel.Core;
 using Vantorel.Server;
 
 namespace Vantorel.Desktop;
@@ -24,7 +25,7 @@ internal sealed class ServeCommand : Command
     private readonly Option<Uri?> publicUrl = WebAddress("--public-url", "The API's address as the games reach it");
 
     private readonly Option<string?> publicRelay = Parsed(
-        "--public-relay", "The relay's address as the games reach it", "HOST:PORT", ParseHostAndPort);
+        "--public-relay", "The relay's address as the games reach it", "HOST:PORT or [IPV6]:PORT", ParseHostAndPort);
 
     private readonly Option<int> handshake = Number(
         "--handshake-seconds", "How long a relay handshake may take", (int)DefaultLimits.Handshake.TotalSeconds);
@@ -102,8 +103,8 @@ internal sealed class ServeCommand : Command
     private static Uri? ParseUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 
-    private static string? ParseHostAndPort(string text) =>
-        text.Split(':') is [{ Length: > 0 }, var number] && ushort.TryParse(number, out _) ? text : null;
+    // Handed out as it stands, in the form that the games read.
+    private static string? ParseHostAndPort(string text) => HostAndPort.Parse(text) is null ? null : text;
 
     private ServerSettings ReadSettings(ParseResult parsed) => new()
     {

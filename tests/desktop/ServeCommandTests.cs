@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using Vantorel.Core;
 using Vantorel.Server;
 using Vantorel.Server.Tests.Support;
 
@@ -68,6 +71,8 @@ public sealed class ServeCommandTests : IDisposable
         string[][] hopeless =
         [
             ["--port", $"{url.Port}", "--relay-port", "0"], ["--port", "70000"], ["--port"], ["--listen", "nowhere"],
+            ["--public-relay", "[::1]"], ["--public-relay", "::1:7421"],
+            ["--public-relay", "ship.example:0"], ["--public-relay", "the ship:7421"],
         ];
         foreach (var failed in hopeless.Select(Serve).ToList())
         {
@@ -78,6 +83,33 @@ public sealed class ServeCommandTests : IDisposable
 
         server.Signal("TERM");
         Assert.Equal((0, ""), await server.Exit());
+    }
+
+    [Theory]
+    [InlineData("::1", "[::1]")]
+    [InlineData("::", "[::1]")]
+    [InlineData("::", "127.0.0.1")]  // one port for both families
+    public async Task Discovery_hands_out_a_relay_that_answers_where_the_game_called(string listen, string calledAs)
+    {
+        var server = Serve("--listen", listen, "--port", "0", "--relay-port", "0");
+        var url = new Uri(await server.Line("listening on "));
+        Assert.Equal(IPAddress.Parse(listen), IPAddress.Parse(url.Host));
+
+        var relay = HostAndPort.Parse(await Discover(new Uri($"http://{calledAs}:{url.Port}/")));
+
+        Assert.Equal(calledAs.Trim('[', ']'), relay?.Host);
+        using var link = new TcpClient();
+        await link.ConnectAsync(relay!.Host, relay.Port);
+    }
+
+    [Theory]
+    [InlineData("[::1]:7421")]
+    [InlineData("[2001:db8::7]:7421")]
+    [InlineData("ship.example:7421")]
+    public async Task The_public_relay_is_handed_out_as_it_was_given(string relay)
+    {
+        var server = Serve("--public-relay", relay, "--port", "0", "--relay-port", "0");
+        Assert.Equal(relay, await Discover(new Uri(await server.Line("listening on "))));
     }
 
     /// <summary>Earns an achievement's five rewards, buys something with them, and so on through the shop.</summary>
@@ -98,6 +130,9 @@ public sealed class ServeCommandTests : IDisposable
         20 + errands.Sum(errand => errand.Tokens),
         errands.Count(errand => errand.Action == "item_buy"),
         errands.Count(errand => errand.Action == "achiv_rwrd"));
+
+    private static async Task<string?> Discover(Uri server) =>
+        (string?)(await new ApiClient(server, Salt).Post("get_server.php", new { sn = "and" }))["socket_server"];
 
     private async Task<(ProgramRun Server, Uri Url)> ServeOnFreePorts()
     {

@@ -7,9 +7,10 @@ namespace Vantorel.Tests;
 public static class Menus
 {
     /// <summary>Starts a new player, who gives the name when asked for one and is left at the main menu.</summary>
-    public static RunningGame NewPlayer(this Fleet fleet, string name, bool dev = false, bool hints = false)
+    public static RunningGame NewPlayer(
+        this Fleet fleet, string name, bool dev = false, bool hints = false, Uri? server = null)
     {
-        var game = fleet.Launch(name, dev);
+        var game = fleet.Launch(name, dev, server);
         game.Click("MainMenuScreen.PlayOnlineButton");
         game.See("ChangeNameScreen");
         game.Type(name);

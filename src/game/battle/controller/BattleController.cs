@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantorel.Battle.Map;
 using Vantorel.Battle.Player;
 using Vantorel.Screens;
@@ -162,8 +161,14 @@ public sealed partial class BattleController : EventsAwareBehavior
             LogErrorAction = Log.Error,
         };
 
-        var address = GameController.SocketServer.Split(':');
-        peerClient.Connect(address[0], int.Parse(address[1], CultureInfo.InvariantCulture));
+        // A link that never connects ends the battle as a lost one would, after the usual grace.
+        var address = GameController.SocketServer;
+        if (HostAndPort.Parse(address) is { } relay)
+            peerClient.Connect(relay.Host, relay.Port);
+        else if (address.Length == 0)
+            Log.Error("The server named no relay.");
+        else
+            Log.Error($"The relay's address \"{address}\" cannot be read.");
     }
 
     private IEnumerator KeepPinging()

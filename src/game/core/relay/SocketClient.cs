@@ -121,14 +121,15 @@ public partial class SocketClient : IDisposable
     private void Open(CancellationToken deadline)
     {
         socket?.Dispose();
-        var fresh = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        // Without a family the socket takes both where the system has IPv6, so the host may resolve to either.
+        var fresh = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         socket = fresh;
 
         // Closing the socket is the one way to interrupt all of the blocking calls below.
         using (deadline.Register(fresh.Dispose))
         {
             ObjectDisposedException.ThrowIf(isClosing, this);
-            fresh.Connect(Dns.GetHostAddresses(Host, AddressFamily.InterNetwork), Port);
+            fresh.Connect(Dns.GetHostAddresses(Host), Port);
             IsConnected = true;
             OnAfterConnected();
         }

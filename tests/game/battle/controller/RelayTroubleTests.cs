@@ -34,6 +34,22 @@ public sealed class RelayTroubleTests
         anna.See("BattleScreen");
     }
 
+    [Theory]
+    [InlineData("", "The server named no relay.")]
+    [InlineData("ship.example", "The relay's address \"ship.example\" cannot be read.")]
+    [InlineData("[::1", "The relay's address \"[::1\" cannot be read.")]
+    [InlineData("::1:7421", "The relay's address \"::1:7421\" cannot be read.")]
+    public void A_relay_address_that_cannot_be_read_is_told_once_and_the_player_is_let_go(string relay, string line)
+    {
+        using var fleet = new Fleet(settings => settings with { PublicRelay = relay });
+        var anna = CreateRoom(fleet);
+        anna.ExpectError(line);
+
+        SeeDisconnection(anna);
+        Assert.Single(anna.LogLines, logged => logged.Contains("relay", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(line, anna.LogLines);
+    }
+
     [Fact]
     public void Nonsense_from_another_player_is_dropped_and_a_relay_that_falls_silent_is_left()
     {

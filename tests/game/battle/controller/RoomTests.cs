@@ -1,3 +1,4 @@
+using System.Net;
 using Vantorel.Battle;
 
 namespace Vantorel.Tests.Battle;
@@ -54,6 +55,29 @@ public sealed class RoomTests
         clara.See("BattleScreen");
         Assert.False(clara.Shows("ChatScreen"));
         Assert.NotEqual(boris.Ask(() => BattleController.IsImpostor), clara.Ask(() => BattleController.IsImpostor));
+    }
+
+    [Theory]
+    [InlineData("::1", "[::1]", "[::1]")]
+    [InlineData("::", "[::1]", "127.0.0.1")]  // both families in one room
+    public void Friends_sail_together_on_a_server_at_an_IPv6_address(string listen, string anna, string boris)
+    {
+        using var fleet = new Fleet(settings => settings with { ListenAddress = IPAddress.Parse(listen) });
+        var players = new[] { ("Anna", anna), ("Boris", boris) }.Select(player =>
+            fleet.NewPlayer(player.Item1, server: new Uri($"http://{player.Item2}:{fleet.Url.Port}/"))).ToArray();
+        Assert.Equal($"{anna}:{fleet.RelayPort}", players[0].Ask(() => GameController.SocketServer));
+
+        players[0].CreateRoom(twoPlayers: true);
+        players[1].JoinFromList();
+        players[0].Click("PreBattleScreen.StartButton");
+        foreach (var game in players)
+            game.Until(() => GameController.Instance.ScreenManager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+
+        players[1].Key(Key.D, 1);
+        fleet.Wait(0.5);
+        Assert.InRange(Vector2.Distance(players[1].Position, players[0].PositionOf(players[1])), 0, 0.05);
+        players[0].RingTheBell();
+        players[1].See("VotingScreen");
     }
 
     [Fact]

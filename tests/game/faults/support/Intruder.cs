@@ -67,9 +67,9 @@ internal sealed class Intruder : Component
             yield return Root.ServerClient.RoomJoin(code, () => Log.Error("The room is shut."));
         }
 
-        var address = GameController.SocketServer.Split(':');
+        var relay = HostAndPort.Parse(GameController.SocketServer)!;
         var link = new GamePeerClient(Root.User.UID, Room = code);
-        link.Connect(address[0], int.Parse(address[1]));
+        link.Connect(relay.Host, relay.Port);
         yield return Wait.Until(() => link.ID != GamePeerClient.NoID);
 
         Scenes.Add(new SceneObject("intruder").With(instance = new Intruder { link = link }));

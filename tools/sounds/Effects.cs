@@ -8,14 +8,16 @@ internal static class Effects
     public static Track[] All() =>
         [Click(), ShipsBell(), VentEnter(), VentExit(), BosunsCall(), FallingPiano(), Alarm(), Win(), Lose()];
 
-    // It also loops while a slider is held: the silence after the tap sets the pace of that ticking.
-    private static Track Click() => new Track("ui-click", 0.12, peak: 0.3)
+    // It also loops while a slider is held: the silence after the tap sets the pace of that ticking. It is so short
+    // that it needs a high peak to be heard over the music.
+    private static Track Click() => new Track("ui-click", 0.12, peak: 0.9)
         .Add(0, 1, Plank(760, 0.06))
         .Add(0, 0.25, Hiss(2400, 1800, 0.015, seed: 1).Damped());
 
+    // The bell, the kill and the alarm have their peaks set so that each sounds as urgent as the others.
     private static Track ShipsBell()
     {
-        var track = new Track("report-start", 2.2, peak: 0.65) { Echo = 0.4 };
+        var track = new Track("report-start", 2.2, peak: 0.5) { Echo = 0.4 };
         foreach (var (start, gain) in new[] { (0, 1), (0.2, 0.8), (0.62, 1), (0.82, 0.85) })
             track.Add(start, gain, Bell(Pitch("A5"), 2)).Add(start, 0.2, Plate(1480, 0.08));
         return track;
@@ -40,7 +42,7 @@ internal static class Effects
     private static Track FallingPiano()
     {
         const double landing = 0.12;
-        var track = new Track("kill", 1.3, peak: 0.7) { Echo = 0.4 }
+        var track = new Track("kill", 1.3, peak: 0.75) { Echo = 0.4 }
             .Add(0, 0.3, Slide(1500, 600, landing).Shaped(0.02, 0.02))
             .Add(landing, 1.6, Thump(95, 0.35))
             .Add(landing, 0.9, Hiss(1300, 400, 0.2, seed: 4).Damped())
@@ -52,7 +54,7 @@ internal static class Effects
 
     private static Track Alarm()
     {
-        var track = new Track("sabotage", 1.9, peak: 0.5) { Echo = 0.6 };
+        var track = new Track("sabotage", 1.9, peak: 0.55) { Echo = 0.6 };
         foreach (var (i, note) in "Bb3 E3 Bb3 E3".Split(' ').Index())
         {
             track.Add(0.38 * i, 1, Concertina(Pitch(note), 0.36));

@@ -10,19 +10,20 @@ internal static class Footsteps
     private static readonly (double Tuning, double ToeDelay)[] Takes =
         [(1, 0.05), (0.91, 0.062), (1.08, 0.044), (0.96, 0.07)];
 
+    // Each floor has its own peak, so that all of them sound as loud as one another.
     public static IEnumerable<Track> All() =>
     [
-        .. On("wood", peak: 0.3, (tuning, seed) =>
+        .. On("wood", peak: 0.26, (tuning, seed) =>
             [(1, Plank(190 * tuning, 0.13)), (0.6, Thump(105, 0.08)), (0.3, Scuff(1100, 0.03, seed))]),
         .. On("metal", peak: 0.26, (tuning, seed) =>
             [(0.8, Plate(340 * tuning, 0.24)), (0.8, Thump(120, 0.06)), (0.2, Scuff(2600, 0.02, seed))]),
-        .. On("grid", peak: 0.24, (tuning, seed) =>
+        .. On("grid", peak: 0.28, (tuning, seed) =>
             [(0.5, Plate(690 * tuning, 0.1)), (0.4, Plate(935 * tuning, 0.13)), (0.5, Scuff(3000, 0.09, seed))]),
-        .. On("concrete", peak: 0.26, (tuning, seed) =>
+        .. On("concrete", peak: 0.34, (tuning, seed) =>
             [(0.8, Thump(170 * tuning, 0.05)), (1, Scuff(1500 * tuning, 0.05, seed))]),
-        .. On("textile", peak: 0.2, (tuning, seed) =>
+        .. On("textile", peak: 0.21, (tuning, seed) =>
             [(0.7, Thump(115 * tuning, 0.1)), (0.8, Scuff(450 * tuning, 0.15, seed, attack: 0.015))]),
-        .. On("soil", peak: 0.22, (tuning, seed) =>
+        .. On("soil", peak: 0.19, (tuning, seed) =>
         [
             (0.5, Thump(90 * tuning, 0.09)),
             (0.8, Scuff(850 * tuning, 0.2, seed, attack: 0.02)),

@@ -36,7 +36,9 @@ internal static class Shanty
     public static Track Play()
     {
         var bars = Score.ReplaceLineEndings(" ").Split('|');
-        var track = new Track("main-music", bars.Length * Bar, peak: 0.75, Rate) { Echo = 0.45, Loops = true };
+
+        // Low enough for the effects, a click included, to be heard over it at the same volume.
+        var track = new Track("main-music", bars.Length * Bar, peak: 0.3, Rate) { Echo = 0.45, Loops = true };
         foreach (var (number, bar) in bars.Index())
         {
             var words = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -51,6 +51,7 @@ public static class Stage
     public static void Quit()
     {
         Scenes.Clear();
+        Mixer.Clear();
         Input.Reset();
         Tween.Clear();
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))

@@ -12,6 +12,7 @@ public static class Mixer
     private const int MaxVoices = 48;
 
     private static readonly List<Voice> Voices = [];
+    private static readonly Limiter Limiter = new();
     private static readonly Lock Gate = new();
 
     /// <summary>Fills the buffer with the next samples, left and right in turn, each between -1 and 1.</summary>
@@ -29,10 +30,9 @@ public static class Mixer
                 if (!Voices[i].AddTo(output))
                     Voices.RemoveAt(i);
             }
-        }
 
-        foreach (ref var frame in output)
-            frame = Vector2.Clamp(frame, -Vector2.One, Vector2.One);
+            Limiter.Apply(output);
+        }
     }
 
     /// <summary>Whether any source has started the clip and not yet come to its end.</summary>
@@ -40,7 +40,7 @@ public static class Mixer
     {
         lock (Gate)
         {
-            return Voices.Exists(voice => voice.Clip == clip);
+            return Voices.Exists(voice => voice.Clip == clip && !voice.IsReleased);
         }
     }
 
@@ -48,7 +48,7 @@ public static class Mixer
     {
         lock (Gate)
         {
-            return Voices.Exists(voice => voice.Source == source);
+            return Voices.Exists(voice => voice.Source == source && !voice.IsReleased);
         }
     }
 
@@ -56,8 +56,11 @@ public static class Mixer
     {
         lock (Gate)
         {
-            if (Voices.Count >= MaxVoices && Voices.FindIndex(playing => !playing.Loops) is >= 0 and var oldest)
+            if (Voices.Count >= MaxVoices
+                && Voices.FindIndex(playing => !playing.Loops || playing.IsReleased) is >= 0 and var oldest)
+            {
                 Voices.RemoveAt(oldest);
+            }
 
             Voices.Add(voice);
         }
@@ -75,11 +78,26 @@ public static class Mixer
         }
     }
 
-    internal static void Remove(Predicate<Voice> match)
+    /// <summary>Fades out the voices that match, which then end.</summary>
+    internal static void Release(Predicate<Voice> match)
     {
         lock (Gate)
         {
-            Voices.RemoveAll(match);
+            foreach (var voice in Voices)
+            {
+                if (match(voice))
+                    voice.Release();
+            }
+        }
+    }
+
+    /// <summary>Silences everything at once, as when the game ends.</summary>
+    internal static void Clear()
+    {
+        lock (Gate)
+        {
+            Voices.Clear();
+            Limiter.Reset();
         }
     }
 }

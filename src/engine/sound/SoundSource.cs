@@ -35,13 +35,14 @@ public sealed class SoundSource : Component
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
-        Mixer.Remove(voice => voice == track);
+        Mixer.Release(voice => voice == track);
         track = Clip is null ? null : Begin(Clip, Loops);
     }
 
     public void PlayOneShot(SoundClip clip) => Begin(clip, loops: false);
 
-    public void Stop() => Mixer.Remove(voice => voice.Source == this);
+    /// <summary>Fades out the track and the one-shots, in a few milliseconds.</summary>
+    public void Stop() => Mixer.Release(voice => voice.Source == this);
 
     protected override void OnLateUpdate() => ApplyGain();
 

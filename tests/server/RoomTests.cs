@@ -96,6 +96,32 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task A_host_cannot_write_texts_that_mislead_the_room_list_nor_a_maximum_below_the_crew()
+    {
+        var host = await Api.NewGuest();
+        var room = await host.CreateRoom();
+        await NewMember(room);
+        await NewMember(room);
+        await host.Do("room_settings", new { room, sett = new { cc = "Анна ⚓ 船長", l = "de", mn = "Map1", mp = 3 } });
+        var before = (await host.Room(room)).ToJsonString();
+
+        string[] unshowable = ["\0", "\u001B[31m", "two\nlines", "\u007F", "\u0085", "\u009B", "\u202A", "\u202E",
+            "\u2066", "\u2069"];
+        foreach (var member in new[] { "cc", "l", "mn" })
+        {
+            foreach (var text in unshowable)
+            {
+                var sett = new Dictionary<string, string> { [member] = $"a{text}b" };
+                var error = (string?)(await host.Try("room_settings", new { room, sett }))["error"];
+                Assert.Equal($"The request's \"{member}\" is missing or not valid.", error);
+            }
+        }
+
+        await host.IsRefused("room_settings", new { room, sett = new { mp = 2 } });
+        Assert.Equal(before, (await host.Room(room)).ToJsonString());
+    }
+
+    [Fact]
     public async Task Dealing_shuts_the_room_and_earns_those_in_it_one_reward_each()
     {
         var (room, guests, links) = await Gather(3);

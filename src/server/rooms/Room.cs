@@ -32,6 +32,9 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
     public void Configure(RoomSettings written)
     {
+        if (written.MaxPlayers < Members.Count)
+            throw new RefusalException("A room cannot be made smaller than its crew.");
+
         Settings = written;
         IsListed = !written.IsPrivate;
         KeepStartedOnceDealt();

@@ -80,7 +80,7 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
     {
         foreach (var player in Players)
         {
-            if (player != except)
+            if (player != except && !player.IsKicked)
                 player.Outbox.Send(frame);
         }
     }

@@ -5,11 +5,11 @@ public sealed record ServerLimits
 {
     public int RequestBytes { get; init; } = 64 * 1024;
 
-    /// <summary>How long a room keeps the place of a user who has not connected to the relay.</summary>
+    /// <summary>
+    /// How long a room keeps the place of a user who has not connected to the relay, and for as long "room_kick"
+    /// spares a user who has joined.
+    /// </summary>
     public TimeSpan Connect { get; init; } = TimeSpan.FromSeconds(30);
-
-    /// <summary>How long after joining a user is spared by "room_kick".</summary>
-    public TimeSpan KickGrace { get; init; } = TimeSpan.FromSeconds(10);
 
     public TimeSpan Handshake { get; init; } = TimeSpan.FromSeconds(5);
 

@@ -10,11 +10,24 @@ public sealed class RelayTests : ServerTest
         var outsider = await Api.NewGuest();
         await outsider.CreateRoom();
 
-        (string, string)[] refused = [(room, outsider.Uid), (room, guests[1].Uid), ("NOROOM", guests[1].Uid), ("", "")];
+        (string, string)[] refused = [(room, outsider.Uid), (room, guests[1].Uid), ("NOROOM", guests[1].Uid), (" ", " ")];
         foreach (var (code, uid) in refused)
             Assert.False(await Dial().Handshake(code, uid));
 
         await links[1].Pings(links[0]);
+    }
+
+    [Fact]
+    public async Task Empty_frames_are_skipped_in_the_handshake_as_after_it()
+    {
+        var (room, _, links) = await Gather(1);
+        var late = await NewMember(room);
+        var link = Dial();
+
+        Assert.True(await link.Handshake(room, late.Uid, emptyFrames: 2));
+        Assert.Equal((1, 0), (link.Id, link.HostId));
+        await links[0].Pings(link);
+        await link.Pings(links[0]);
     }
 
     [Fact]
@@ -72,13 +85,16 @@ public sealed class RelayTests : ServerTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_kicked_player_listens_but_is_not_heard_and_never_becomes_host(bool byFrame)
+    public async Task A_kicked_player_hears_nothing_more_is_not_heard_and_never_becomes_host(bool byFrame)
     {
+        // A kick through the API spares a new member for as long as the room would wait for one still loading.
+        await Restart(Settings with { Limits = new ServerLimits { Connect = TimeSpan.FromSeconds(10) } });
         var (room, guests, links) = await Gather(3);
         var (host, kicked, third) = (links[0], links[1], links[2]);
         Wait(10);
         if (byFrame)
         {
+            // The kick itself still reaches the kicked, whose game has to say why it is leaving.
             host.Send(47, 0, 1);
             await Task.WhenAll(kicked.Hears(47, 0, 1), third.Hears(47, 0, 1));
         }
@@ -89,7 +105,9 @@ public sealed class RelayTests : ServerTest
 
         kicked.Send(31, 1);
         Assert.DoesNotContain(guests[1].Uid, await guests[0].Members(room));
-        await third.Pings(kicked);
+        third.Send(32, 2, 1, 104, 105);
+        await host.Hears(32, 2, 1, 104, 105);
+        await third.Pings(host);
         await guests[0].Do("room_leave", new { room });
         await third.Hears(Link.Gone, 0);
         await third.Hears(Link.NewMaster, 2);
@@ -97,6 +115,7 @@ public sealed class RelayTests : ServerTest
         kicked.Send(31, 1);
         Wait(5);
         await third.Hears(Link.Gone, 1);
+        await kicked.IsClosed();
     }
 
     [Fact]

@@ -73,26 +73,77 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
-    public async Task Those_still_loading_are_spared_for_10_seconds_and_awaited_for_30()
+    public async Task Those_still_loading_are_spared_and_awaited_for_30_seconds()
     {
         var host = await Api.NewGuest();
         var room = await host.CreateRoom();
         var (slow, absent) = (await NewMember(room), await NewMember(room));
         var kick = new { room, kick_uid = slow.Uid };
 
-        Wait(9.9);
-        await host.Do("room_kick", kick);
-        Assert.Contains(slow.Uid, await host.Members(room));
-        Wait(0.1);
-        await absent.IsRefused("room_kick", kick);
-        await host.Do("room_kick", kick);
-        Assert.False(await Dial().Handshake(room, slow.Uid));
-
-        Wait(19.5);
+        Wait(29.5);
         await Connect(room, host);
-        Assert.Equal([host.Uid, absent.Uid], await host.Members(room));
-        Wait(0.5);
+        Wait(0.4);
+        await host.Do("room_kick", kick);
+        await absent.IsRefused("room_kick", kick);
+        Assert.Equal([host.Uid, slow.Uid, absent.Uid], await host.Members(room));
+
+        Wait(0.1);
         Assert.Equal([host.Uid], await host.Members(room));
+        Assert.False(await Dial().Handshake(room, slow.Uid));
+    }
+
+    [Fact]
+    public async Task A_joiner_who_comes_aboard_first_keeps_the_room_for_its_creator()
+    {
+        var creator = await Api.NewGuest();
+        var room = await creator.CreateRoom();
+        var (early, later) = (await NewMember(room), await NewMember(room));
+        var earlyLink = await Connect(room, early);
+        Assert.Equal(earlyLink.Id, earlyLink.HostId);
+
+        // Longer than the creator took to create the room, and shorter than the relay waits on a silent link.
+        Wait(12);
+        await early.Do("room_kick", new { room, kick_uid = creator.Uid });
+        var creatorLink = await Connect(room, creator);
+        Assert.Equal((1, 1), (creatorLink.Id, creatorLink.HostId));
+        await earlyLink.Hears(Link.NewMaster, creatorLink.Id);
+        await early.IsRefused("room_settings", new { room, sett = new { mp = 9 } });
+        await creator.Do("room_settings", new { room, sett = new { mp = 9 } });
+
+        // Only the first arrival is the creator's: after that the room is whoever's has been there longest.
+        await creator.Do("room_leave", new { room });
+        await earlyLink.Hears(Link.Gone, creatorLink.Id);
+        await earlyLink.Hears(Link.NewMaster, earlyLink.Id);
+        await creator.Do("room_join", new { name = room });
+        var laterLink = await Connect(room, later);
+        creatorLink = await Connect(room, creator);
+        Assert.Equal((earlyLink.Id, earlyLink.Id), (laterLink.HostId, creatorLink.HostId));
+    }
+
+    [Fact]
+    public async Task A_host_cannot_write_texts_that_mislead_the_room_list_nor_a_maximum_below_the_crew()
+    {
+        var host = await Api.NewGuest();
+        var room = await host.CreateRoom();
+        await NewMember(room);
+        await NewMember(room);
+        await host.Do("room_settings", new { room, sett = new { cc = "Анна ⚓ 船長", l = "de", mn = "Map1", mp = 3 } });
+        var before = (await host.Room(room)).ToJsonString();
+
+        string[] unshowable = ["\0", "\u001B[31m", "two\nlines", "\u007F", "\u0085", "\u009B", "\u202A", "\u202E",
+            "\u2066", "\u2069"];
+        foreach (var member in new[] { "cc", "l", "mn" })
+        {
+            foreach (var text in unshowable)
+            {
+                var sett = new Dictionary<string, string> { [member] = $"a{text}b" };
+                var error = (string?)(await host.Try("room_settings", new { room, sett }))["error"];
+                Assert.Equal($"The request's \"{member}\" is missing or not valid.", error);
+            }
+        }
+
+        await host.IsRefused("room_settings", new { room, sett = new { mp = 2 } });
+        Assert.Equal(before, (await host.Room(room)).ToJsonString());
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 using Vantorel.Server.Catalogues;
 
@@ -20,8 +19,8 @@ internal sealed partial class Account(Ledger ledger, string uid)
     {
         if (string.IsNullOrWhiteSpace(nick) || nick.EnumerateRunes().Count() > LongestNick)
             throw new RefusalException($"A name has 1 to {LongestNick} characters.");
-        if (nick.EnumerateRunes().Any(Rune.IsControl))
-            throw new RefusalException("A name cannot hold control characters.");
+        if (!ShownText.IsClean(nick))
+            throw new RefusalException("A name cannot hold control characters or direction marks.");
         ledger.Execute($"UPDATE users SET nick = {nick} WHERE uid = {uid}");
     }
 

@@ -22,6 +22,10 @@ internal readonly struct Fields(JsonElement json)
         }
     }
 
+    /// <summary>A text that other players will be shown.</summary>
+    public string ShownText(string name, int longest) =>
+        Text(name, longest) is var text && Server.ShownText.IsClean(text) ? text : throw Wrong(name);
+
     public int Integer(string name, int least = 0, int most = int.MaxValue) =>
         Member(name) is { ValueKind: JsonValueKind.Number } number
         && number.TryGetInt32(out var value) && value >= least && value <= most

@@ -137,6 +137,10 @@ internal sealed class RelayLink(
             return true;
         }
 
+        // A frame of nothing says nothing, here as anywhere else.
+        if (frame.Length == 1)
+            return true;
+
         var text = Encoding.UTF8.GetString(frame[1..]);
         if (roomCode is null)
         {

@@ -13,6 +13,6 @@ internal sealed class Player(Room room, string uid, byte id, Outbox outbox)
 
     public Outbox Outbox => outbox;
 
-    /// <summary>No longer a member and no longer heard; the link stays so that the game can say why.</summary>
+    /// <summary>No longer a member, neither heard nor hearing; the link stays until it hangs up or falls silent.</summary>
     public bool IsKicked { get; set; }
 }

@@ -24,6 +24,9 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
     public bool IsDealt { get; private set; }
 
+    // Whoever reaches the relay before the creator only keeps the room for them until they first arrive.
+    private bool isCreatorAwaited = true;
+
     public Member? FindMember(string uid) => Members.Find(member => member.Uid == uid);
 
     public Player? FindPlayer(string uid) => Players.Find(player => player.Uid == uid);
@@ -32,6 +35,9 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
     public void Configure(RoomSettings written)
     {
+        if (written.MaxPlayers < Members.Count)
+            throw new RefusalException("A room cannot be made smaller than its crew.");
+
         Settings = written;
         IsListed = !written.IsPrivate;
         KeepStartedOnceDealt();
@@ -54,9 +60,24 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
         var player = new Player(this, uid, id, outbox);
         Players.Add(player);
-        Host ??= player;
+        var isCreatorArriving = isCreatorAwaited && uid == creatorUid;
+        isCreatorAwaited &= !isCreatorArriving;
+        if (Host is null || isCreatorArriving)
+        {
+            Host = player;
+            Broadcast(FrameRules.Notice(FrameKind.NewMaster, Host.Id), except: player);
+        }
+
         outbox.Send([id, .. FrameRules.Notice(FrameKind.NewMaster, Host.Id)]);
         return player;
+    }
+
+    /// <returns>False when the user was not a member.</returns>
+    public bool Unlist(string uid)
+    {
+        // A creator who leaves before arriving comes back as anyone else would.
+        isCreatorAwaited &= uid != creatorUid;
+        return Members.RemoveAll(member => member.Uid == uid) > 0;
     }
 
     /// <summary>Ends the player's link, tells the others, and hands the room on if it was the host's.</summary>
@@ -77,7 +98,7 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
     {
         foreach (var player in Players)
         {
-            if (player != except)
+            if (player != except && !player.IsKicked)
                 player.Outbox.Send(frame);
         }
     }

@@ -32,8 +32,10 @@ internal sealed partial class RoomDirectory
                     owedReward.UnionWith(room.Members.Select(member => member.Uid));
                     break;
                 case FrameKind.Kick when message is [_, _, var target, ..] && room.FindPlayer(target) is { } kicked:
+                    // The kicked hear their kick, so that their game can say why it ends, and nothing after it.
+                    room.Broadcast(frame, except: sender);
                     Expel(room, kicked.Uid);
-                    break;
+                    return;
             }
 
             room.Broadcast(frame, except: sender);

@@ -81,7 +81,7 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
             RequireHost(room, hostUid);
 
             // A host kicks everyone whom it cannot see, and that includes those who are still loading.
-            if (room.FindMember(uid) is { } member && time.GetElapsedTime(member.JoinedAt) >= limits.KickGrace)
+            if (room.FindMember(uid) is { } member && time.GetElapsedTime(member.JoinedAt) >= limits.Connect)
                 Expel(room, uid);
         }
     }
@@ -144,7 +144,7 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
 
     private void Unlist(Room room, string uid)
     {
-        if (room.Members.RemoveAll(member => member.Uid == uid) == 0)
+        if (!room.Unlist(uid))
             return;
 
         byMember.Remove(uid);

@@ -36,7 +36,7 @@ internal sealed record RoomSettings(string CreatorName)
         int Number(string name, int kept, int least, int most) =>
             sent.Has(name) ? sent.Integer(name, least, most) : kept;
 
-        string Text(string name, string kept) => sent.Has(name) ? sent.Text(name, LongestText) : kept;
+        string Text(string name, string kept) => sent.Has(name) ? sent.ShownText(name, LongestText) : kept;
 
         return new RoomSettings(Text("cc", CreatorName))
         {

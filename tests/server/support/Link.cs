@@ -27,10 +27,12 @@ internal sealed class Link : IDisposable
 
     public static byte[] Frame(byte[] message) => [(byte)message.Length, .. message];
 
+    /// <param name="emptyFrames">How many frames of nothing go before each of the two.</param>
     /// <returns>False when the relay hung up without an id.</returns>
-    public async Task<bool> Handshake(string room, string uid)
+    public async Task<bool> Handshake(string room, string uid, int emptyFrames = 0)
     {
-        Write([.. Frame(Encoding.UTF8.GetBytes(room)), .. Frame(Encoding.UTF8.GetBytes(uid))]);
+        byte[] nothing = new byte[emptyFrames];
+        Write([.. nothing, .. Frame(Encoding.UTF8.GetBytes(room)), .. nothing, .. Frame(Encoding.UTF8.GetBytes(uid))]);
         if (await ReadBytes(1) is not [var id])
             return false;
 

@@ -7,6 +7,9 @@ public sealed class RoomTests
 {
     private static readonly string[] Names = ["Anna", "Boris", "<b>Clara"];
 
+    // Each game has its own, as it has its own statics.
+    private static string? createdCode;
+
     [Fact]
     public void Friends_meet_by_list_and_by_code_and_the_room_outlives_its_host()
     {
@@ -81,6 +84,35 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_creator_still_loading_when_the_first_guests_board_is_spared_and_takes_the_room_on_arrival()
+    {
+        using var crew = new Crew(3);
+        var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        anna.Do(() => GameController.Instance.StartRoutine(CreateRoomAndLinger()));
+        anna.Until(() => createdCode is not null);
+        var code = anna.Ask(() => createdCode!);
+
+        boris.Do(() => GameController.Instance.RoomJoin(new DummyRoom(code), callJoin: true));
+        boris.See("PreBattleScreen.StartButton");
+
+        // Long after she made the room, and within the time that the server keeps her place, another sailor boards.
+        crew.Fleet.Wait(12);
+        clara.Do(() => GameController.Instance.RoomJoin(new DummyRoom(code), callJoin: true));
+        clara.Until(() => BattleController.PlayerCount == 2);
+        crew.Fleet.Wait(1.5);
+
+        anna.Do(() => GameController.Instance.RoomJoin(new DummyRoom(code), callJoin: false));
+        anna.See("PreBattleScreen.StartButton");
+        foreach (var game in crew.All)
+            game.Until(() => BattleController.PlayerCount == 3 && BattleController.RoomInfo!.CreatorName == "Anna");
+        Assert.False(boris.Shows("PreBattleScreen.StartButton"));
+        crew.Fleet.Wait(1);
+        Assert.Equal(3, Colours(anna).Distinct().Count());
+        Assert.All(crew.All, game => Assert.Equal(Colours(anna), Colours(game)));
+        anna.Shot("lobby of a creator who came aboard last");
+    }
+
+    [Fact]
     public void Walls_stop_a_sailor_and_hide_one_from_another()
     {
         using var crew = Crew.InBattle(2, impostors: 1);
@@ -97,6 +129,19 @@ public sealed class RoomTests
         boris.Key(Key.A, 4);
         Assert.InRange(Vector2.Distance(anna.Position, boris.Position), 0, 8);
         Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
+    }
+
+    /// <summary>Makes a room as the creation screen does, and stays at the menu for the while.</summary>
+    private static IEnumerator CreateRoomAndLinger()
+    {
+        var root = GameController.Instance;
+        IRoomInfo room = null!;
+        yield return root.ServerClient.RoomCreate(created => room = created);
+
+        (room.MinPlayers, room.MaxPlayers, room.CreatorName) = (2, 4, root.User.Name);
+        room.Version = GameController.Version;
+        yield return root.ServerClient.RoomUpdate(room, () => Log.Error("The room's settings were refused."));
+        createdCode = room.ID;
     }
 
     private static int[] Colours(RunningGame game) => game.Ask(() =>

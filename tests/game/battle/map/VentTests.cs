@@ -98,6 +98,7 @@ public sealed class VentTests
         crew.Fleet.Wait(0.2);
         Assert.False(impostor.Ask(() => BattleController.SabotagedElectricity));
         Assert.Equal(2, impostor.ArrowCount);
+        impostor.Shot("VentController-repaired");
 
         impostor.Click("ArrowController[0]");
         crew.Fleet.Wait(0.3);

@@ -27,10 +27,13 @@ public sealed partial class PlayerHUD
             if (arrow.Bool)
                 AddArrow(vent.ActionData.Id!, ArrowVentTemplate, vent.Object).Get<Button>().Clicked += vent.Teleport;
         }
-        else if (arrow is { TaskController: { } spot, Bool: true })
+        else if (arrow is { TaskController: { } spot })
         {
+            // A step that closes takes only its own arrow, so that the end of a repair leaves a hidden impostor its
+            // arrows to the other vents, and a sailor those to the next steps of other tasks.
             RemoveArrow(spot.Data.Id!);
-            AddArrow(spot.Data.Id!, ArrowTemplate, spot.ArrowTarget ?? spot.Object);
+            if (arrow.Bool)
+                AddArrow(spot.Data.Id!, ArrowTemplate, spot.ArrowTarget ?? spot.Object);
         }
         else if (!arrow.Bool)
         {

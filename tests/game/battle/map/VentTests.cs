@@ -81,6 +81,33 @@ public sealed class VentTests
     }
 
     [Fact]
+    public void A_repair_ended_by_a_sailor_leaves_the_hidden_impostor_its_ways_through_the_vents()
+    {
+        using var crew = Crew.InBattle(2, impostors: 0);
+        var (impostor, mender) = (crew[0], crew[1]);
+        var vents = MapPlan.Load().VentGroups[0];
+        impostor.PlaceAt(new Vector2(4.25f, 7.5f));
+        impostor.Sabotage(SabotageType.Electricity);
+        impostor.PlaceAt(vents[0] + new Vector2(0.5f, 0));
+        impostor.Click(UseButton);
+        crew.Fleet.Wait(1);
+        Assert.Equal(3, impostor.ArrowCount);
+
+        mender.PlaceAt(TaskType.m1_task_s_power);
+        mender.PlayTaskStep();
+        crew.Fleet.Wait(0.2);
+        Assert.False(impostor.Ask(() => BattleController.SabotagedElectricity));
+        Assert.Equal(2, impostor.ArrowCount);
+        impostor.Shot("VentController-repaired");
+
+        impostor.Click("ArrowController[0]");
+        crew.Fleet.Wait(0.3);
+        impostor.Click(UseButton);
+        crew.Fleet.Wait(1.2);
+        Assert.Equal(0, Vector2.Distance(vents[1], mender.PositionOf(impostor)), 0.01f);
+    }
+
+    [Fact]
     public void Nothing_covers_a_vent_arrow_or_the_joystick_even_beside_the_longest_task_list()
     {
         using var crew = Crew.InLobby(2).Deal([0], Enum.GetValues<TaskType>()[..9]);

@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Player;
+using Vantorel.Screens;
 
 namespace Vantorel.Tests.Battle;
 
@@ -85,6 +86,59 @@ public sealed class WalkingTests
 
         // Whoever stands lower is drawn in front.
         Assert.True(anna.Ask(() => Lookout.Sailor(1).Visual.Skeleton.Order > Lookout.Sailor(0).Visual.Skeleton.Order));
+    }
+
+    [Theory]
+    [InlineData("TutorialPopup.Button", true)]
+    [InlineData("TutorialPopup.Button", false)]
+    [InlineData("PopupScreen.ButtonClose", true)]
+    [InlineData("PopupScreen.ButtonClose", false)]
+    public void A_key_still_held_when_a_hint_or_a_popup_closes_walks_on(string close, bool isPressedFirst)
+    {
+        using var crew = Crew.InBattle(1);
+        var anna = crew.Host;
+        anna.PlaceAt(Corridor);
+        anna.SetKey(Key.D, down: isPressedFirst);
+        anna.Do(() =>
+        {
+            var screens = GameController.Instance.ScreenManager;
+            if (close.StartsWith("Tutorial", StringComparison.Ordinal))
+                screens.TutorialPopup.Show(TutorialPopup.PopupType.P1_1, conditioned: false);
+            else
+                screens.Popup.ShowError(Locale.ShopScreen_failed_to_complete_purchase);
+        });
+
+        anna.SetKey(Key.D, down: true);
+        crew.Fleet.Wait(0.5);
+        anna.Click(close);
+        crew.Fleet.Wait(0.1);
+        Assert.InRange(Walked(anna, 0.5).X, 2, 2.3f);
+    }
+
+    [Theory]
+    [InlineData(-24.4f, -6.2f, Key.D, -21.5f, 0f)] // under the crates by the submersible, to the east
+    [InlineData(-10.4f, 1.9f, Key.A, -13.4f, 0f)]  // under the crates by the mess's wall, to the west
+    [InlineData(-24.6f, -3.6f, Key.W, 0f, 0.5f)]   // up the deck's west wall, past the submersible's tail
+    public void Pressed_aslant_against_the_main_deck_s_furniture_a_sailor_slides_along_it(
+        float x, float y, Key along, float pastX, float pastY)
+    {
+        using var crew = Crew.InBattle(1);
+        var anna = crew.Host;
+        var into = along == Key.W ? Key.A : Key.W;
+        anna.PlaceAt(new Vector2(x, y));
+        anna.SetKey(into, down: true);
+        anna.SetKey(along, down: true);
+        crew.Fleet.Wait(1.5);
+        anna.Shot($"WalkingTests-{x}-{y}");
+
+        var here = anna.Position;
+        var isPast = along switch
+        {
+            Key.D => here.X > pastX,
+            Key.A => here.X < pastX,
+            _ => here.Y > pastY,
+        };
+        Assert.True(isPast, $"Stopped at {here}.");
     }
 
     [Fact]

@@ -65,9 +65,9 @@ public sealed class MainMenuTests
         game.See("MainMenuScreen");
         Assert.False(game.Shows("MainMenuScreen.AchievementsButtonBadge"));
         game.Click("MainMenuScreen.FreePlayButton");
+        game.Do(() => GameController.Instance.Settings.DisableTutorial = true);
         game.Click("ChangeNameScreen.SubmitButton");
         game.AwaitScene();
-        game.Do(() => GameController.Instance.Settings.DisableTutorial = true);
         game.Do(() => GameController.Instance.User.Achievements.Add(new UserAchievement
         {
             Value = 1000,

@@ -20,12 +20,8 @@ public sealed class WindowTests : IDisposable
     [InlineData(false, "INT")]
     public async Task Mouse_keys_and_typing_work_at_any_size_and_the_game_ends_cleanly(bool openGl, string signal)
     {
-        using var display = new VirtualDisplay(openGl);
-        await using var server = await GameServer.StartAsync(
-            new ServerSettings { Port = 0, RelayPort = 0, DataFolder = serverData.FullName });
-        using var game = new GameProcess(display, "--server", server.Url.AbsoluteUri);
-        var player = new WindowPlayer(display, game);
-        await game.Expect("started");
+        await using var windowed = await WindowedGame.Start(serverData.FullName, openGl);
+        var (display, game, player) = (windowed.Display, windowed.Game, windowed.Player);
 
         await player.Resize(1280, 720);
         await player.Click("MainMenuScreen.PlayOnlineButton");
@@ -55,6 +51,26 @@ public sealed class WindowTests : IDisposable
 
         game.Signal(signal);
         await game.Expect("destroyed");
+        Assert.Equal(0, (await game.Exit()).Status);
+    }
+
+    [Fact]
+    public async Task The_window_never_gets_too_small_for_its_smallest_text()
+    {
+        await using var windowed = await WindowedGame.Start(serverData.FullName);
+        var (game, player) = (windowed.Game, windowed.Player);
+
+        await player.Resize(160, 90);
+        await WindowPlayer.Until(() => Task.FromResult(player.Size() == (960, 540)), "its smallest size");
+
+        // Where it stopped, the menus still answer the mouse; and it is free to grow again.
+        await player.Resize(960, 540);
+        await player.Click("MainMenuScreen.SettingsButton");
+        await player.Await("where SettingsScreen.ButtonClose");
+        await player.Resize(1000, 560);
+        Assert.Equal((1000, 560), player.Size());
+
+        game.Signal("TERM");
         Assert.Equal(0, (await game.Exit()).Status);
     }
 

@@ -1,5 +1,6 @@
 using SDL;
 using Vantorel.Engine;
+using Vantorel.Screens;
 using static SDL.SDL3;
 
 namespace Vantorel.Desktop;
@@ -10,8 +11,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const string Title = "Vantorel";
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
-    private const int MinimumWidth = 480;
-    private const int MinimumHeight = 270;
+
+    // Below this many of the window's pixels the smallest type of the interface can no longer be read.
+    private const float LeastLegiblePixels = 13;
+    private const float SmallestScale = LeastLegiblePixels / TextSize.Least;
+    private const int MinimumWidth = (int)(Screen.Width * SmallestScale);
+    private const int MinimumHeight = (int)(Screen.Height * SmallestScale);
     private const float PlainRate = 60;
 
     // Just above the display's rate, so that the limiter steps in only where a driver promises to wait and does not.
@@ -82,6 +87,18 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (!SDL_OpenURL(address))
             Log.Warning($"No browser opened {address}: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Takes the window back to its smallest size when it was made smaller still. Window managers keep to the
+    /// minimum that SDL gives them, but without one, or with one that ignores it, nothing else does.
+    /// </summary>
+    public void KeepMinimumSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width < MinimumWidth || height < MinimumHeight)
+            SDL_SetWindowSize(Handle, Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
     }
 
     /// <summary>Shows the current frame, unless the window is minimised.</summary>

@@ -31,13 +31,18 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>Runs an xdotool command line.</summary>
-    public void Do(string command)
+    /// <summary>Runs an xdotool command line, and returns what it printed.</summary>
+    public string Do(string command)
     {
-        using var tool = Process.Start(
-            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return printed;
     }
 
     /// <summary>As 0xRRGGBB.</summary>

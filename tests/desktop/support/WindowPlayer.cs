@@ -22,6 +22,14 @@ internal sealed class WindowPlayer(VirtualDisplay display, GameProcess game)
         await NextFrame();
     }
 
+    /// <summary>The window's size as the display has it, whatever was asked for.</summary>
+    public (int Width, int Height) Size()
+    {
+        var shell = display.Do($"{Window} getwindowgeometry --shell").Split('\n');
+        int Value(string name) => int.Parse(shell.Single(line => line.StartsWith(name + '=')).Split('=')[1]);
+        return (Value("WIDTH"), Value("HEIGHT"));
+    }
+
     /// <summary>The onlooker's answer, as soon as what is asked about is on show.</summary>
     public async Task<string> Await(string question)
     {

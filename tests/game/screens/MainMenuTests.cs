@@ -13,7 +13,7 @@ public sealed class MainMenuTests
         game.DoubleClick("MainMenuScreen.PlayOnlineButton");
         game.Fill("ChangeNameScreen.Input", "   ");
         game.Key(Key.Enter);
-        Assert.Equal("A name has 1 to 20 characters.", game.Read("ChangeNameScreen.Refusal"));
+        Assert.Equal("Your name needs 1 to 20 characters.", game.Read("ChangeNameScreen.Refusal"));
 
         game.Type("Anna of the Seven Seas");
         game.Key(Key.Enter);
@@ -28,6 +28,25 @@ public sealed class MainMenuTests
         Assert.Equal("Anna of the Seven Se", game.Read(NameInput));
         game.Click("OnlineGameScreen.ButtonClose");
         game.See("MainMenuScreen");
+    }
+
+    [Theory]
+    [InlineData("ru", "В имени должно быть от 1 до 20 символов.")]
+    [InlineData("de", "Dein Name braucht 1 bis 20 Zeichen.")]
+    public void A_name_is_refused_in_the_players_own_language(string locale, string refusal)
+    {
+        using var fleet = new Fleet();
+        var game = fleet.Launch("anna");
+        game.SwitchLanguage(locale);
+        game.Click("MainMenuScreen.PlayOnlineButton");
+        game.Fill("ChangeNameScreen.Input", "   ");
+        game.Key(Key.Enter);
+        Assert.Equal(refusal, game.Read("ChangeNameScreen.Refusal"));
+
+        game.Type("Anna");
+        game.Key(Key.Enter);
+        game.Fill(NameInput, " ");
+        Assert.Equal(refusal, game.Read("PopupScreen.Text"));
     }
 
     [Fact]
@@ -47,7 +66,7 @@ public sealed class MainMenuTests
         Assert.Equal(("Ben!!!", "Ben!!!"), (Stored(), game.Read(NameInput)));
 
         game.Fill(NameInput, " ");
-        Assert.Equal("A name has 1 to 20 characters.", game.Read("PopupScreen.Text"));
+        Assert.Equal("Your name needs 1 to 20 characters.", game.Read("PopupScreen.Text"));
         game.Click("PopupScreen.ButtonClose");
         Assert.Equal("Ben!!!", game.Read(NameInput));
 
@@ -65,9 +84,9 @@ public sealed class MainMenuTests
         game.See("MainMenuScreen");
         Assert.False(game.Shows("MainMenuScreen.AchievementsButtonBadge"));
         game.Click("MainMenuScreen.FreePlayButton");
+        game.Do(() => GameController.Instance.Settings.DisableTutorial = true);
         game.Click("ChangeNameScreen.SubmitButton");
         game.AwaitScene();
-        game.Do(() => GameController.Instance.Settings.DisableTutorial = true);
         game.Do(() => GameController.Instance.User.Achievements.Add(new UserAchievement
         {
             Value = 1000,

@@ -30,6 +30,7 @@ public static class Locale
     public static string OnScreenLog_hint => Lookup();
     public static string ChangeNameScreen_hello => Lookup();
     public static string ChangeNameScreen_enter_name => Lookup();
+    public static string ChangeNameScreen_name_length_0 => Lookup();
     public static string online_game => Lookup();
     public static string your_name => Lookup();
     public static string enter_name => Lookup();

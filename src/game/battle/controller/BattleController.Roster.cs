@@ -35,10 +35,13 @@ public sealed partial class BattleController
         GameEvents.Raise(GameEvent.PingPlayers());
         GameEvents.Raise(GameEvent.PlayerJoined(sailor, userData));
         Screens.PreBattle.Open();
-        Screens.SetLoading(false);
 
+        // Free play deals in the next frame, which the first time is long enough to see a lobby with no room behind
+        // it: there the curtain stays up until the player is aboard.
         if (IsSingleMode)
             InitDummyCharacters();
+        else
+            Screens.SetLoading(false);
     }
 
     /// <summary>Makes a player's sailor, on the quay.</summary>

@@ -118,6 +118,9 @@ public sealed partial class BattleController
         // Not the lobby alone: the player may have been chatting or dressing when the host cast off.
         CloseScreens();
         Screens.Battle.Open();
+        if (IsSingleMode)
+            Screens.SetLoading(false);
+
         ReturnToMess();
     }
 

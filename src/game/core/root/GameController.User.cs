@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Vantorel.Screens;
 
 namespace Vantorel;
 
@@ -24,15 +26,20 @@ public sealed partial class GameController
         return name.ToString();
     }
 
-    /// <summary>A routine for the caller to run. <see cref="User"/> is read anew even after a refusal.</summary>
-    public IEnumerator ChangeNick(string newNick, Action<string>? errorCallback) => ServerClient.ChangeNick(
-        newNick,
-        user =>
-        {
-            LinkAchievements(user);
-            User = user;
-        },
-        errorCallback);
+    /// <summary>
+    /// A routine for the caller to run. <see cref="User"/> is read anew even after the server's refusal; a name of the
+    /// wrong length is refused here instead, in the player's own language, and nothing is asked.
+    /// </summary>
+    public IEnumerator ChangeNick(string newNick, Action<string>? errorCallback) => HasAllowedLength(newNick)
+        ? ServerClient.ChangeNick(
+            newNick,
+            user =>
+            {
+                LinkAchievements(user);
+                User = user;
+            },
+            errorCallback)
+        : RefuseLength(errorCallback);
 
     /// <summary>Takes an item off, or puts it on in place of its group's, and then tells the server.</summary>
     public Routine InventorySetItem(ItemType itemType, bool isOn)
@@ -54,6 +61,17 @@ public sealed partial class GameController
             owned.IsOn = isOn;
 
         return latestDressing = StartRoutine(SendWorn(changes, after: latestDressing));
+    }
+
+    // Counted as the server counts: a letter from beyond the first plane is one character, not two.
+    private static bool HasAllowedLength(string name) =>
+        !string.IsNullOrWhiteSpace(name) && name.EnumerateRunes().Count() <= ChangeNameScreen.LongestName;
+
+    private static IEnumerator RefuseLength(Action<string>? errorCallback)
+    {
+        errorCallback?.Invoke(string.Format(
+            CultureInfo.InvariantCulture, Locale.ChangeNameScreen_name_length_0, ChangeNameScreen.LongestName));
+        yield break;
     }
 
     private static bool IsSymbol(char character) =>

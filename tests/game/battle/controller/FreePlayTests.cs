@@ -66,4 +66,31 @@ public sealed class FreePlayTests
         Assert.Equal(tokens, anna.Ask(() => GameController.Instance.User.Tokens));
         Assert.Equal(0, anna.Ask(() => GameController.Instance.User.Achievements.Count));
     }
+
+    [Fact]
+    public void A_new_players_first_free_play_never_shows_the_lobby_of_a_room_that_is_not_there()
+    {
+        using var fleet = new Fleet();
+        var anna = fleet.Launch("anna");
+        anna.Click("MainMenuScreen.FreePlayButton");
+        anna.Click("ChangeNameScreen.SubmitButton");
+
+        // The first deal can take a long frame to build the ship's screens, and whatever was drawn before it stays
+        // on show for as long as that frame lasts. The curtain of the loading screen hides all that lies under it.
+        var seen = new List<string>();
+        for (var frame = 0; !anna.Shows("TutorialPopup"); frame++, fleet.Step())
+        {
+            Assert.True(frame < 15 * 60, "The first hint of free play never came.");
+            seen.AddRange(anna.Ask(() => GameController.Instance.ScreenManager.Loading.Object.Active
+                ? []
+                : new[] { "PreBattleScreen.RoomCodeLabel", "PreBattleScreen.PlayerText" }
+                    .Select(ControlPath.Find)
+                    .OfType<Label>()
+                    .Select(label => label.Text)
+                    .ToArray()));
+        }
+
+        Assert.Empty(seen);
+        anna.See("BattleScreen");
+    }
 }

@@ -1,4 +1,5 @@
 using Vantorel.Battle;
+using Vantorel.Battle.Map;
 using Vantorel.Tests.Battle;
 using Vantorel.Tests.Battle.Minigames;
 using static Vantorel.Battle.TaskType;
@@ -61,6 +62,7 @@ public sealed class BattleLookTests
             void LookAtMap(string mode)
             {
                 Look($"BattleScreen-map-{mode}");
+                Assert.Empty(anna.Ask(MarkersOverNames));
                 anna.Click("BattleScreen.MinimapCloseButton");
             }
 
@@ -71,6 +73,29 @@ public sealed class BattleLookTests
                 anna.AssertLegible();
             }
         }
+    }
+
+    /// <summary>The task markers and sailors' icons on show that cover a room's name on the chart.</summary>
+    private static string[] MarkersOverNames()
+    {
+        var controls = GameController.Instance.ScreenManager.Battle.Controls;
+        var (camera, chart) = (BattleController.instance!.Map.MiniMap.Camera, controls.MinimapPicture.Rect.WorldBox);
+        var names = BattleController.instance.Map.MiniMap.Object.FindBelow<RoomCaption>()
+            .Select(caption => caption.Object.Get<Label>())
+            .Select(label => (label.PlainText, Box: Box.Between(
+                OnChart(label.Object.ToWorld(label.CharacterBox(0)!.Value.Min)),
+                OnChart(label.Object.ToWorld(label.CharacterBox(label.PlainText.Length - 1)!.Value.Max)))))
+            .ToArray();
+        return
+        [
+            .. from marker in controls.Minimap.Children
+               where marker.Active && (marker.Name.StartsWith("task ") || marker.Name.StartsWith("avatar "))
+               from name in names
+               where marker.Get<RectNode>().WorldBox.Overlaps(name.Box)
+               select $"{marker.Name} covers \"{name.PlainText}\"",
+        ];
+
+        Vector2 OnChart(Vector2 point) => chart.Min + camera.WorldToViewport(point) * chart.Size;
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Vantorel;
 internal static class BattleSceneLayout
 {
     /// <summary>How many units of the world fit the screen's height.</summary>
-    private const float ViewHeight = 11;
+    internal const float ViewHeight = 11;
 
     /// <summary>The camera looks at a sailor's chest rather than the boots.</summary>
     private const float EyeLevel = 0.6f;

@@ -1,4 +1,5 @@
 using Vantorel.Battle.Player;
+using Vantorel.Battle.UI;
 using State = Vantorel.Battle.Player.CharacterVisual.State;
 
 namespace Vantorel.Tests;
@@ -6,6 +7,9 @@ namespace Vantorel.Tests;
 /// <summary>A sailor and a pet are put through their states.</summary>
 public class CharacterVisualTests : StageTest
 {
+    /// <summary>The opacity of a pixel that the eye does not count as part of a picture.</summary>
+    private const byte Faint = 16;
+
     private readonly CharacterVisual sailor;
 
     public CharacterVisualTests()
@@ -77,6 +81,46 @@ public class CharacterVisualTests : StageTest
         Assert.True(pet.Object.Active);
         sailor.PetRemove(ItemType.PetShark);
         Assert.False(pet.Object.Active);
+    }
+
+    [Fact]
+    public void No_hat_reaches_up_to_the_name_over_it_in_any_pose_that_shows_the_name()
+    {
+        // The name's letters, an em high, are centred on the point that the label follows.
+        var lettersBelow = HudLayout.NameSize / 2 * BattleSceneLayout.ViewHeight / Screen.Height;
+        var clear = CharacterLayout.NameHeightOverHat - lettersBelow;
+        var faults = new List<string>();
+        foreach (var hat in ResourceManager.ItemsHats)
+        {
+            sailor.HatRemove();
+            var parts = sailor.HatAdd(hat.Template);
+            foreach (var pose in new[] { "idle", "run", "button", "kill", "ghost_idle", "ghost_run" })
+            {
+                var track = sailor.Skeleton.Player.Play(CharacterAnimator.PoseTrack, pose, loop: true);
+                var highest = float.MinValue;
+                for (var frame = 0; frame < track.Animation.Duration * 60; frame++)
+                {
+                    Frames();
+                    highest = MathF.Max(highest, parts.Max(DrawnTop));
+                }
+
+                if (highest > clear)
+                    faults.Add($"{hat.Type} in \"{pose}\" reaches {highest:0.00}, above {clear:0.00}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Where the hat's ink begins, which may lie below the top of its picture.</summary>
+    private static float DrawnTop(SpriteRenderer part)
+    {
+        var (width, height, rgba) = part.Picture!.ToPixels(1);
+        var row = Enumerable.Range(0, height)
+            .First(y => Enumerable.Range(0, width).Any(x => rgba[4 * (y * width + x) + 3] > Faint));
+        var box = part.Bounds;
+        var inked = box with { Height = box.Height * (height - row) / height };
+        return inked.Transformed(part.Object.WorldMatrix).Top;
     }
 
     private static string PoseOf(CharacterVisual visual) =>

@@ -9,8 +9,8 @@ public static class CharacterLayout
     /// <summary>Just over a bare head.</summary>
     public const float NameHeight = CharacterVisualLayout.Height + 0.24f;
 
-    /// <summary>Clear of the tallest hat.</summary>
-    public const float NameHeightOverHat = CharacterVisualLayout.Height + 0.6f;
+    /// <summary>Clear of the tallest hat, even as a ghost drifts up or a runner bobs.</summary>
+    public const float NameHeightOverHat = CharacterVisualLayout.Height + 0.9f;
 
     private const float EmotionHeight = NameHeightOverHat + 0.25f;
 

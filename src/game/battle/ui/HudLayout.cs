@@ -9,6 +9,9 @@ public static class HudLayout
     private const float JoystickSize = 270;
     private const float KnobSize = 132;
 
+    /// <summary>Of the sailors' names, which float over them.</summary>
+    internal const float NameSize = 28;
+
     public static SceneObject Build()
     {
         var joystick = Joystick();
@@ -69,7 +72,7 @@ public static class HudLayout
         .Add(new ArrowController { StickToSource = true, DistanceOffset = 1.25f });
 
     private static CharacterUI NameLabel() => Ui.Group("label",
-            Ui.Text("name", 28).Bold().Verbatim().Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),
+            Ui.Text("name", NameSize).Bold().Verbatim().Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),
             Ui.Group("emotion").At(0, 44))
         .Add<CharacterUI>();
 }

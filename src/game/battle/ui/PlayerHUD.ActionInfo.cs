@@ -1,3 +1,5 @@
+using Vantorel.Screens;
+
 namespace Vantorel.Battle.UI;
 
 public sealed partial class PlayerHUD
@@ -5,8 +7,6 @@ public sealed partial class PlayerHUD
     /// <summary>One slot and the action in it. The use slot stays on show when it is empty; the others hide.</summary>
     private sealed class ActionInfo
     {
-        private const float DimmedAlpha = 0.3f;
-
         private readonly ActionButton button;
         private int secondsShown;
 
@@ -36,7 +36,7 @@ public sealed partial class PlayerHUD
             var (controls, isEnabled) = (button.Controls, Data is { IsEnabled: true });
             button.Object.Active = Position == ActionPosition.P3 || (Data is not null && !isInLobby);
             controls.Button.Interactable = isEnabled;
-            controls.Text.Alpha = isEnabled ? 1 : DimmedAlpha;
+            OffText.Show(controls.Text, off: !isEnabled);
 
             var cooling = Data is { IsOnCooldown: true } ? Data : null;
             button.Ratio = cooling?.CooldownRatio ?? 1;

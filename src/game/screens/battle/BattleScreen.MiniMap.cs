@@ -10,8 +10,14 @@ public sealed partial class BattleScreen
 {
     private const float SabotageButtonScale = 0.5f;
 
+    /// <summary>Between a room's name and a marker that stepped off it.</summary>
+    private const float NameGap = 2;
+
     private readonly Dictionary<int, SceneObject> avatarIcons = [];
     private readonly List<(ActionButton Button, SabotageController Point)> sabotageButtons = [];
+
+    /// <summary>Where the rooms' names are written on the chart on show, as boxes on the screen.</summary>
+    private readonly List<Box> roomNames = [];
 
     private MiniMapController miniMap = null!;
     private (bool Tasks, bool Self, bool Others, bool Sabotage) miniMapShows;
@@ -38,6 +44,7 @@ public sealed partial class BattleScreen
             _ => Locale.map,
         };
         miniMapShows = (showTask, showPlayers || type == MiniMapType.Normal, showPlayers, showSabotage);
+        FindRoomNames();
         UpdateMiniMap();
     }
 
@@ -68,7 +75,7 @@ public sealed partial class BattleScreen
         foreach (var row in tasksDict.Rows)
         {
             row.Indicator.Active = miniMapShows.Tasks && !row.Controller.IsTaskCompleted && !row.IsJammed;
-            PlaceOnMiniMap(row.Indicator, row.Spot.Object);
+            PlaceOnMiniMap(row.Indicator, row.Spot.Object, clearOfNames: true);
         }
 
         UpdateAvatarIcons();
@@ -98,7 +105,7 @@ public sealed partial class BattleScreen
             if (!avatarIcons.TryGetValue(player.ID, out var icon))
                 avatarIcons[player.ID] = icon = AddAvatarIcon(player, isOwn);
             icon.Active = (isOwn ? miniMapShows.Self : miniMapShows.Others) && !BattleController.SabotagedComms;
-            PlaceOnMiniMap(icon, player.CharacterController.Object);
+            PlaceOnMiniMap(icon, player.CharacterController.Object, clearOfNames: true);
         }
     }
 
@@ -150,9 +157,45 @@ public sealed partial class BattleScreen
         return marker;
     }
 
-    private void PlaceOnMiniMap(SceneObject marker, SceneObject subject)
+    private void PlaceOnMiniMap(SceneObject marker, SceneObject subject, bool clearOfNames = false)
+    {
+        marker.Position = OnChart(subject.Position);
+        if (!clearOfNames)
+            return;
+
+        // A marker that would hide a room's name steps off it by the shorter way, up or down: a sailor or a task a
+        // little off its place still says where it is, and the name is the one thing on the chart that must be read.
+        var box = marker.Get<RectNode>().WorldBox;
+        foreach (var name in roomNames)
+        {
+            if (box.Overlaps(name))
+            {
+                var (up, down) = (name.Top - box.Y + NameGap, box.Top - name.Y + NameGap);
+                marker.Position += new Vector2(0, up <= down ? up : -down);
+                return;
+            }
+        }
+    }
+
+    private Vector2 OnChart(Vector2 point)
     {
         var chart = Controls.MinimapPicture.Rect.WorldBox;
-        marker.Position = chart.Min + miniMap.Camera.WorldToViewport(subject.Position) * chart.Size;
+        return chart.Min + miniMap.Camera.WorldToViewport(point) * chart.Size;
+    }
+
+    private void FindRoomNames()
+    {
+        roomNames.Clear();
+        foreach (var caption in miniMap.Object.FindBelow<RoomCaption>())
+        {
+            var label = caption.Object.Get<Label>();
+            if (label.PlainText.Length == 0 || label.CharacterBox(0) is not { } first ||
+                label.CharacterBox(label.PlainText.Length - 1) is not { } last)
+                continue;
+
+            var (from, to) = (Vector2.Min(first.Min, last.Min), Vector2.Max(first.Max, last.Max));
+            var (a, b) = (OnChart(label.Object.ToWorld(from)), OnChart(label.Object.ToWorld(to)));
+            roomNames.Add(Box.Between(a, b));
+        }
     }
 }

@@ -78,14 +78,20 @@ internal static class BattleScreenLayout
     private static ActionButton SabotageButton() =>
         ActionButtonLayout.Build(size: 190).Pivoted(0.5f, 0.24f).Get<ActionButton>();
 
+    // It waits at the right edge, halfway up, where none of the panels reaches: clear of a mini-game's or the map's
+    // title, of the room's name and of the buttons.
     private static SceneObject Badge()
     {
-        var start = Ui.Group("start").Top(-80);
-        var end = Ui.Group("end").Top(160);
+        const float width = 250;
+        const float rise = 85;
+        var start = Ui.Group("start").Right(-width / 2 - Space.Medium, rise);
+        var end = Ui.Group("end").Right(width / 2 + Space.Medium, rise);
         var body = Ui.Slip("body",
-                Ui.Icon("star", Icon.GoldStar, 72),
-                Ui.Text("label").Bold().Key(nameof(Locale.BattleScreen_new_achievement)).Ref(out Label label))
-            .Size(500, 112).Solid(false).Inactive();
+                Ui.Icon("star", Icon.GoldStar, 60),
+                Ui.Text("label", TextSize.Small).Bold().Key(nameof(Locale.BattleScreen_new_achievement))
+                    .Ref(out Label label))
+            .Set<StackLayout>(stack => stack.Direction = Axis.Vertical)
+            .Size(width, 180).Solid(false).Inactive();
         return Ui.Overlay("achievement", start, end, body)
             .With(new AchievementsBadge { StartPoint = start, EndPoint = end, Body = body, Label = label });
     }

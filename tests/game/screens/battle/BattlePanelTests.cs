@@ -25,7 +25,8 @@ public sealed class BattlePanelTests
         Assert.False(anna.IsPaused || anna.Shows("MiniMapController"));
 
         anna.Use(ActionName.Admin);
-        crew[2].PlaceAt(RoomType.m1_room12);
+        // Well above the room's name, which an icon steps off.
+        crew[2].PlaceAt(crew[2].Ask(() => Places.Of(RoomType.m1_room12)) + new Vector2(0, 3));
         crew[3].Quit();
         anna.Until(() => BattleController.PlayerCount == 3);
         crew.Fleet.Wait(1);

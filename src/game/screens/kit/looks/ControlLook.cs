@@ -1,6 +1,9 @@
 namespace Vantorel.Screens;
 
-/// <summary>Has the control on its object swell under the pointer, sink when pressed and fade when disabled.</summary>
+/// <summary>
+/// Has the control on its object swell under the pointer, sink when pressed, and fade when disabled, with its texts
+/// greyed rather than faded.
+/// </summary>
 public sealed class ControlLook : Component
 {
     private const float HoverGrowth = 7;
@@ -61,7 +64,13 @@ public sealed class ControlLook : Component
 
         var disabled = state == ControlState.Disabled;
         if (disabled != (shown?.State == ControlState.Disabled))
+        {
             Object.Find<AlphaGroup>()?.Alpha = disabled ? DisabledAlpha : 1;
+
+            // A control that keeps its full look when disabled means something else by it, such as "chosen".
+            if (DisabledAlpha < 1)
+                Object.FindBelow<Label>(includeInactive: true).ForEach(label => OffText.Show(label, disabled));
+        }
 
         shown = (state, on);
         Face?.Picture = (disabled ? Disabled : null) ?? (on ? On : null) ?? Off;

@@ -18,7 +18,7 @@ internal sealed class Dispatch : PipeScheduler
 
     public static Dispatch Scheduler { get; } = new();
 
-    /// <summary>Keeps this thread's writes back until <see cref="Release"/>, clear of the rooms' lock.</summary>
+    /// <summary>Keeps this thread's writes back until <see cref="Release"/>, clear of the room's lock.</summary>
     public static void Gather() => isGathering = true;
 
     public static void Release()

@@ -19,7 +19,7 @@ internal sealed class Outbox(int capacity, RelayTraffic traffic)
 
     public bool IsFallingBehind => !IsClosed && Volatile.Read(ref waiting) > capacity / 4;
 
-    /// <summary>For one caller at a time; the rooms' lock sees to that.</summary>
+    /// <summary>For one caller at a time; its room's lock sees to that.</summary>
     public void Send(ReadOnlySpan<byte> bytes)
     {
         if (IsClosed)

@@ -3,10 +3,16 @@ using Vantorel.Server.Relay;
 
 namespace Vantorel.Server.Rooms;
 
-/// <summary>One room: who is listed, who is connected and who is host. Used under the directory's lock.</summary>
+/// <summary>
+/// One room: who is listed, who is connected and who is host. Its links, their host and their frames are used under
+/// <see cref="Gate"/>, and changed under the directory's lock as well; everything else under the directory's lock.
+/// </summary>
 internal sealed class Room(string code, string creatorUid, RoomSettings settings)
 {
     public string Code => code;
+
+    /// <summary>Held while the room's players, its host or what is sent to them are used.</summary>
+    public Lock Gate { get; } = new();
 
     public RoomSettings Settings { get; private set; } = settings;
 

@@ -11,41 +11,39 @@ internal sealed partial class RoomDirectory
         {
             var isExpected = byCode.TryGetValue(code, out var room)
                 && !room.IsDealt && room.FindMember(uid) is not null && room.FindPlayer(uid) is null;
-            return isExpected ? room!.Connect(uid, outbox) : null;
+            if (!isExpected)
+                return null;
+
+            lock (room!.Gate)
+                return room.Connect(uid, outbox);
         }
     }
 
     /// <summary>Passes a frame, length byte included, to the room's other players if the rules allow it.</summary>
     public void Forward(Player sender, ReadOnlySpan<byte> frame)
     {
-        var message = frame[1..];
         var room = sender.Room;
-        lock (gate)
+
+        // A deal and a kick change the directory as well; every other frame concerns its room alone.
+        if (frame is [_, (byte)FrameKind.BattleStart or (byte)FrameKind.Kick, ..])
         {
-            if (sender.IsKicked || sender.Outbox.IsClosed || !FrameRules.Allow(message, sender.Id, sender == room.Host))
-                return;
-
-            switch ((FrameKind)message[0])
+            lock (gate)
             {
-                case FrameKind.BattleStart when !room.IsDealt:
-                    room.MarkDealt();
-                    owedReward.UnionWith(room.Members.Select(member => member.Uid));
-                    break;
-                case FrameKind.Kick when message is [_, _, var target, ..] && room.FindPlayer(target) is { } kicked:
-                    // The kicked hear their kick, so that their game can say why it ends, and nothing after it.
-                    room.Broadcast(frame, except: sender);
-                    Expel(room, kicked.Uid);
-                    return;
+                lock (room.Gate)
+                    Pass(sender, frame);
             }
-
-            room.Broadcast(frame, except: sender);
+        }
+        else
+        {
+            lock (room.Gate)
+                Pass(sender, frame);
         }
     }
 
     /// <summary>Someone in the player's room is slow to read what was sent.</summary>
     public bool IsCongested(Player player)
     {
-        lock (gate)
+        lock (player.Room.Gate)
             return player.Room.Players.Exists(other => other.Outbox.IsFallingBehind);
     }
 
@@ -72,5 +70,29 @@ internal sealed partial class RoomDirectory
                     Unlist(room, uid);
             }
         }
+    }
+
+    /// <summary>Under the room's lock, and for a deal or a kick under the directory's first.</summary>
+    private void Pass(Player sender, ReadOnlySpan<byte> frame)
+    {
+        var message = frame[1..];
+        var room = sender.Room;
+        if (sender.IsKicked || sender.Outbox.IsClosed || !FrameRules.Allow(message, sender.Id, sender == room.Host))
+            return;
+
+        switch ((FrameKind)message[0])
+        {
+            case FrameKind.BattleStart when !room.IsDealt:
+                room.MarkDealt();
+                owedReward.UnionWith(room.Members.Select(member => member.Uid));
+                break;
+            case FrameKind.Kick when message is [_, _, var target, ..] && room.FindPlayer(target) is { } kicked:
+                // The kicked hear their kick, so that their game can say why it ends, and nothing after it.
+                room.Broadcast(frame, except: sender);
+                Expel(room, kicked.Uid);
+                return;
+        }
+
+        room.Broadcast(frame, except: sender);
     }
 }

@@ -4,7 +4,11 @@ using Vantorel.Server.Api;
 
 namespace Vantorel.Server.Rooms;
 
-/// <summary>All rooms, shared by the API and the relay under one lock that is never held across a wait.</summary>
+/// <summary>
+/// All rooms, shared by the API and the relay. The directory's lock guards the codes, the members and the settings;
+/// each room's own lock guards its links, so that a room's frames wait for no other room. Whatever changes a room's
+/// links takes both locks, the directory's first. Neither is ever held across a wait.
+/// </summary>
 internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider time)
 {
     private const string CodeLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
@@ -131,14 +135,19 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
         if (uid == room.HostUid)
             return;
 
-        room.FindPlayer(uid)?.IsKicked = true;
+        lock (room.Gate)
+            room.FindPlayer(uid)?.IsKicked = true;
         Unlist(room, uid);
     }
 
     private void Remove(Room room, string uid)
     {
         if (room.FindPlayer(uid) is { } player)
-            room.Disconnect(player);
+        {
+            lock (room.Gate)
+                room.Disconnect(player);
+        }
+
         Unlist(room, uid);
     }
 

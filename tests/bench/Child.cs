@@ -20,6 +20,15 @@ internal sealed class Child : IDisposable
         onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => AskToEnd());
     }
 
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>This program again, in another role.</summary>
     public static Child InRole(params string[] arguments) =>
         Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"

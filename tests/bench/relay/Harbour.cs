@@ -21,6 +21,9 @@ internal sealed class Harbour : IDisposable
         http.BaseAddress = new Uri(server.ReadLine().Split(' ')[^1]);
     }
 
+    /// <summary>How long the server has kept the processor's cores busy, all together.</summary>
+    public TimeSpan ServerProcessorTime => server.ProcessorTime;
+
     public Task<JsonNode> Register() => Post("reg_guest.php", new { sn = "and" });
 
     public Task<JsonNode> SignIn(JsonNode guest) =>

@@ -60,7 +60,7 @@ internal sealed class Crowd(int rooms) : IDisposable
                 new("relay_load_rate", full.Rate, $"moves a second that each player sent, of {MovesPerSecond}"),
                 new("relay_load_cores", full.PlayerCores, "cores that the players kept busy meanwhile"),
                 new("relay_server_cores", full.ServerCores, "cores that the server kept busy meanwhile"),
-                new("relay_rooms_held", held, $"most full rooms, in steps of {RoomStep}, that {Load.Held}"),
+                new("relay_rooms_held", held, $"most full rooms, in steps of {RoomStep}, {Load.Held}"),
             ];
         }
         finally

@@ -8,12 +8,15 @@ namespace Vantorel.Bench;
 internal sealed record Load(
     int Rooms, long Lost, double Median, double P99, double Rate, double PlayerCores, double ServerCores)
 {
-    public const string Held = "lost none and delayed 99% under 50 ms";
+    public const string Held = "at 60 moves a second each, none lost, 99% under 50 ms";
 
     private const double HeldP99Milliseconds = 50;
 
-    /// <summary>Nothing was lost, and hardly a move came late.</summary>
-    public bool IsHeld => Lost == 0 && P99 < HeldP99Milliseconds;
+    // The players' own pace, less what waiting for the last of them costs at the end.
+    private const double HeldRate = 59;
+
+    /// <summary>The players kept their pace, nothing was lost, and hardly a move came late.</summary>
+    public bool IsHeld => Rate >= HeldRate && Lost == 0 && P99 < HeldP99Milliseconds;
 
     public override string ToString() =>
         $"{Rooms} rooms: {Lost} lost, median {Median:0.#} ms, 99th percentile {P99:0.#} ms, {Rate:0.#} sent a "

@@ -69,6 +69,8 @@ internal sealed class Crowd(int rooms) : IDisposable
         }
     }
 
+    public void Dispose() => delays.Dispose();
+
     /// <summary>Adds rooms until there are as many as asked for.</summary>
     private static async Task Open(Harbour harbour, List<Socket> links, int rooms)
     {
@@ -78,8 +80,6 @@ internal sealed class Crowd(int rooms) : IDisposable
             opened[room] = await harbour.OpenRoom(users[(room * Players)..((room + 1) * Players)]));
         links.AddRange(opened.SelectMany(room => room));
     }
-
-    public void Dispose() => delays.Dispose();
 
     /// <summary>Lets the first rooms send, and reports it on the error stream as it goes.</summary>
     private static async Task<Load> Carry(Harbour harbour, List<Socket> links, int rooms)

@@ -73,7 +73,7 @@ public sealed partial class BattleController
             awaitedCreator = creator;
     }
 
-    /// <summary>Stops waiting for a creator whom the room no longer lists, and takes the room over on the host.</summary>
+    /// <summary>Stops waiting for a creator whom the room no longer lists; the host then takes the room over.</summary>
     private void NoteListed(IReadOnlyList<string> listed)
     {
         if (awaitedCreator is null || listed.Contains(awaitedCreator))
@@ -87,7 +87,7 @@ public sealed partial class BattleController
         GameEvents.Raise(GameEventType.RoomChangedLocal);
     }
 
-    /// <summary>While the room waits for its creator, its host looks every second whether their place has lapsed.</summary>
+    /// <summary>While the room waits for its creator, its host looks every second whether their place lapsed.</summary>
     private void WatchForCreator()
     {
         if (IsMaster && awaitedCreator is not null && Clock.Time - timePlayerCheck >= PlayerCheckInterval)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Vantorel.Server;
@@ -11,12 +12,38 @@ internal static class ShownText
     private const int FirstIsolate = 0x2066;
     private const int LastIsolate = 0x2069;
 
+    // These break a line as surely as a newline does.
+    private const int LineSeparator = 0x2028;
+    private const int ParagraphSeparator = 0x2029;
+
+    // The marks that lean what stands around them one way or the other.
+    private const int LeftToRightMark = 0x200E;
+    private const int RightToLeftMark = 0x200F;
+    private const int ArabicLetterMark = 0x061C;
+
+    // Letters and signs that are drawn as nothing at all: the fillers of Korean script and the blank of braille.
+    private static readonly int[] Blanks = [0x115F, 0x1160, 0x2800, 0x3164, 0xFFA0];
+
     /// <summary>
-    /// Free of control characters, which break lines and drive terminals, and of the marks that would turn the rest of
-    /// a list or a label around.
+    /// Free of control characters and line breaks, which break lines and drive terminals, and of the marks that would
+    /// turn the rest of a list or a label around.
     /// </summary>
     public static bool IsClean(string text) => !text.EnumerateRunes().Any(IsForbidden);
 
-    private static bool IsForbidden(Rune rune) =>
-        Rune.IsControl(rune) || rune.Value is >= FirstEmbedding and <= LastOverride or >= FirstIsolate and <= LastIsolate;
+    /// <summary>Clean, and with at least one character that is drawn, so that the name is not seen as none.</summary>
+    public static bool IsName(string text) => IsClean(text) && text.EnumerateRunes().Any(IsDrawn);
+
+    private static bool IsForbidden(Rune rune) => Rune.IsControl(rune) || rune.Value is
+        >= FirstEmbedding and <= LastOverride or >= FirstIsolate and <= LastIsolate
+        or LineSeparator or ParagraphSeparator or LeftToRightMark or RightToLeftMark or ArabicLetterMark;
+
+    // Spaces, the characters that only shape others (the joiner among them) and marks without a letter under them
+    // leave nothing of their own.
+    private static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) switch
+    {
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+            or UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+            or UnicodeCategory.Control or UnicodeCategory.Format => false,
+        _ => !Blanks.Contains(rune.Value),
+    };
 }

@@ -21,6 +21,12 @@ public sealed class AccountTests : ServerTest
         Assert.Matches(@"^Sailor \d{4}$", (string)(await guest.Record())["data"]!["nick"]!);
         Assert.Equal(20, await guest.Tokens());
 
+        foreach (var name in Names.Real)
+        {
+            await guest.Do("set", new { key = "nick", value = name });
+            Assert.Equal(name, (string?)(await guest.Do("get", new { key = "nick" }))["value"]);
+        }
+
         await guest.Do("set", new { key = "nick", value = "O'Hara; --" });
         for (var advert = 0; advert < 11; advert++)
             await guest.Do("token_add_ads");
@@ -73,6 +79,8 @@ public sealed class AccountTests : ServerTest
             ("set", new { key = "nick", value = "\u202Enaed" }),
             ("set", new { key = "nick", value = "a\u2066b" }),
             ("set", new { key = "nick", value = "a\u2069" }),
+            .. new[] { "a\u2028b", "a\u2029b", "\u200Fa", "a\u200E", "a\u061Cb" }.Concat(Names.Blank)
+                .Select(nick => ("set", (object?)new { key = "nick", value = nick })),
             ("set", new { key = "tokens", value = "999" }),
             ("item_buy", new { id = Antlers }),
             ("item_buy", new { id = 1 }),

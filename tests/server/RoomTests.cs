@@ -121,17 +121,73 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task Until_its_creator_boards_nobody_else_deals_or_writes_the_room()
+    {
+        var creator = await Api.NewGuest();
+        var room = await creator.CreateRoom();
+        await creator.Do("room_settings", new { room, sett = new { mp = 3, cc = "Ann" } });
+        var (early, other) = (await NewMember(room), await NewMember(room));
+        var (earlyLink, otherLink) = (await Connect(room, early), await Connect(room, other));
+        Assert.Equal(earlyLink.Id, otherLink.HostId);
+
+        Wait(12);
+        earlyLink.Send(37, 1, 0, 0, 0);
+        await earlyLink.Pings(otherLink);
+        var sett = new { @private = true, mp = 2, cc = "Eve", l = "de", mn = "Map2" };
+        await early.IsRefused("room_settings", new { room, sett });
+        await creator.Do("room_settings", new { room, sett = new { mp = 4 } });
+        var kept = (await other.Room(room))["sett"]!;
+        Assert.Equal(
+            (4, "Ann", false, 0), ((int)kept["mp"]!, (string?)kept["cc"], (bool)kept["private"]!, (int)kept["s"]!));
+        Assert.Equal([room], await Listed(other));
+        await NewMember(room);
+
+        var creatorLink = await Connect(room, creator);
+        foreach (var link in new[] { earlyLink, otherLink })
+            await link.Hears(Link.NewMaster, creatorLink.Id);
+        creatorLink.Send(37, 1, 0, 0, 0);
+        await Task.WhenAll(earlyLink.Hears(37, 1, 0, 0, 0), otherLink.Hears(37, 1, 0, 0, 0));
+    }
+
+    [Fact]
+    public async Task A_room_whose_creator_never_boards_passes_to_its_host_when_their_place_lapses()
+    {
+        await Restart(Settings with { Limits = new ServerLimits { Connect = TimeSpan.FromSeconds(10) } });
+        var creator = await Api.NewGuest();
+        var room = await creator.CreateRoom();
+        var (early, other) = (await NewMember(room), await NewMember(room));
+        var (earlyLink, otherLink) = (await Connect(room, early), await Connect(room, other));
+
+        Wait(9.9);
+        earlyLink.Send(37, 1, 0, 0, 0);
+        await earlyLink.Pings(otherLink);
+        await early.IsRefused("room_settings", new { room, sett = new { cc = "Eve" } });
+
+        Wait(0.1);
+        Assert.Equal([early.Uid, other.Uid], await early.Members(room));
+        await early.Do("room_settings", new { room, sett = new { cc = "Eve" } });
+        earlyLink.Send(37, 1, 0, 0, 0);
+        await otherLink.Hears(37, 1, 0, 0, 0);
+    }
+
+    [Fact]
     public async Task A_host_cannot_write_texts_that_mislead_the_room_list_nor_a_maximum_below_the_crew()
     {
         var host = await Api.NewGuest();
         var room = await host.CreateRoom();
         await NewMember(room);
         await NewMember(room);
+        foreach (var name in Names.Real)
+        {
+            await host.Do("room_settings", new { room, sett = new { cc = name } });
+            Assert.Equal(name, (string?)(await host.Room(room))["sett"]!["cc"]);
+        }
+
         await host.Do("room_settings", new { room, sett = new { cc = "Анна ⚓ 船長", l = "de", mn = "Map1", mp = 3 } });
         var before = (await host.Room(room)).ToJsonString();
 
         string[] unshowable = ["\0", "\u001B[31m", "two\nlines", "\u007F", "\u0085", "\u009B", "\u202A", "\u202E",
-            "\u2066", "\u2069"];
+            "\u2066", "\u2069", "\u2028", "\u2029", "\u200E", "\u200F", "\u061C"];
         foreach (var member in new[] { "cc", "l", "mn" })
         {
             foreach (var text in unshowable)
@@ -141,6 +197,10 @@ public sealed class RoomTests : ServerTest
                 Assert.Equal($"The request's \"{member}\" is missing or not valid.", error);
             }
         }
+
+        // A creator's name that is drawn as nothing would show in the list as nobody's.
+        foreach (var blank in Names.Blank)
+            await host.IsRefused("room_settings", new { room, sett = new { cc = blank } });
 
         await host.IsRefused("room_settings", new { room, sett = new { mp = 2 } });
         Assert.Equal(before, (await host.Room(room)).ToJsonString());
@@ -164,6 +224,7 @@ public sealed class RoomTests : ServerTest
         Assert.False(await Dial().Handshake(room, loading.Uid));
 
         await host.IsRefused("battle_end_add");
+        await loading.IsRefused("battle_end", new { won = true });
         await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => host.Try("battle_end", new { won = true })));
         Assert.Equal(22, await host.Tokens());
         links[0].Send(37, 0, 0, 0, 0);

@@ -23,8 +23,10 @@ internal readonly struct Fields(JsonElement json)
     }
 
     /// <summary>A text that other players will be shown.</summary>
-    public string ShownText(string name, int longest) =>
-        Text(name, longest) is var text && Server.ShownText.IsClean(text) ? text : throw Wrong(name);
+    public string ShownText(string name, int longest) => Shown(name, longest, Server.ShownText.IsClean);
+
+    /// <summary>A name that other players will be shown, and must be able to see.</summary>
+    public string ShownName(string name, int longest) => Shown(name, longest, Server.ShownText.IsName);
 
     public int Integer(string name, int least = 0, int most = int.MaxValue) =>
         Member(name) is { ValueKind: JsonValueKind.Number } number
@@ -46,6 +48,9 @@ internal readonly struct Fields(JsonElement json)
         if (Text(name) != value)
             throw Wrong(name);
     }
+
+    private string Shown(string name, int longest, Func<string, bool> isShowable) =>
+        Text(name, longest) is var text && isShowable(text) ? text : throw Wrong(name);
 
     private static RefusalException Wrong(string name) => new($"The request's \"{name}\" is missing or not valid.");
 

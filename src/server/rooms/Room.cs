@@ -26,12 +26,20 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
     public string HostUid => Host?.Uid ?? creatorUid;
 
+    /// <summary>
+    /// Whose settings the room keeps: its creator's for as long as the room awaits them, and then its host's.
+    /// </summary>
+    public string KeeperUid => IsCreatorAwaited ? creatorUid : HostUid;
+
+    /// <summary>
+    /// Whoever reaches the relay before the creator only keeps the room for them: until the creator first arrives,
+    /// or leaves, or their place lapses, nobody else casts off or writes the settings.
+    /// </summary>
+    public bool IsCreatorAwaited { get; private set; } = true;
+
     public bool IsListed { get; private set; }
 
     public bool IsDealt { get; private set; }
-
-    // Whoever reaches the relay before the creator only keeps the room for them until they first arrive.
-    private bool isCreatorAwaited = true;
 
     public Member? FindMember(string uid) => Members.Find(member => member.Uid == uid);
 
@@ -66,8 +74,8 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
         var player = new Player(this, uid, id, outbox);
         Players.Add(player);
-        var isCreatorArriving = isCreatorAwaited && uid == creatorUid;
-        isCreatorAwaited &= !isCreatorArriving;
+        var isCreatorArriving = IsCreatorAwaited && uid == creatorUid;
+        IsCreatorAwaited &= !isCreatorArriving;
         if (Host is null || isCreatorArriving)
         {
             Host = player;
@@ -82,7 +90,7 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
     public bool Unlist(string uid)
     {
         // A creator who leaves before arriving comes back as anyone else would.
-        isCreatorAwaited &= uid != creatorUid;
+        IsCreatorAwaited &= uid != creatorUid;
         return Members.RemoveAll(member => member.Uid == uid) > 0;
     }
 

@@ -82,9 +82,14 @@ internal sealed partial class RoomDirectory
 
         switch ((FrameKind)message[0])
         {
+            case FrameKind.BattleStart when room.IsCreatorAwaited:
+                // The room is kept for its creator, and nobody sails without them while it is.
+                return;
             case FrameKind.BattleStart when !room.IsDealt:
                 room.MarkDealt();
-                owedReward.UnionWith(room.Members.Select(member => member.Uid));
+
+                // Those still loading are shut out of the battle, and have nothing to be paid for.
+                owedReward.UnionWith(room.Players.Where(player => !player.IsKicked).Select(player => player.Uid));
                 break;
             case FrameKind.Kick when message is [_, _, var target, ..] && room.FindPlayer(target) is { } kicked:
                 // The kicked hear their kick, so that their game can say why it ends, and nothing after it.

@@ -82,7 +82,7 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
             if (!byCode.TryGetValue(code, out var room))
                 return;
 
-            RequireHost(room, hostUid);
+            RequireHost(room, hostUid, room.HostUid);
 
             // A host kicks everyone whom it cannot see, and that includes those who are still loading.
             if (room.FindMember(uid) is { } member && time.GetElapsedTime(member.JoinedAt) >= limits.Connect)
@@ -95,7 +95,7 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
         lock (gate)
         {
             var room = Get(code);
-            RequireHost(room, uid);
+            RequireHost(room, uid, room.KeeperUid);
             room.Configure(room.Settings.With(sent));
         }
     }
@@ -113,9 +113,9 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
             owedReward.Remove(uid);
     }
 
-    private static void RequireHost(Room room, string uid)
+    private static void RequireHost(Room room, string uid, string hostUid)
     {
-        if (room.HostUid != uid || room.FindMember(uid) is null)
+        if (uid != hostUid || room.FindMember(uid) is null)
             throw new RefusalException("Only the room's host can do that.");
     }
 

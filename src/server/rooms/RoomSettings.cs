@@ -38,7 +38,7 @@ internal sealed record RoomSettings(string CreatorName)
 
         string Text(string name, string kept) => sent.Has(name) ? sent.ShownText(name, LongestText) : kept;
 
-        return new RoomSettings(Text("cc", CreatorName))
+        return new RoomSettings(sent.Has("cc") ? sent.ShownName("cc", LongestText) : CreatorName)
         {
             IsPrivate = sent.Has("private") ? sent.Flag("private") : IsPrivate,
             MinPlayers = Number("mmp", MinPlayers, 0, MostPlayers),

@@ -28,6 +28,47 @@ public sealed class LobbyTests
         Assert.False(CanCastOff(boris));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_guest_who_holds_the_room_for_its_creator_cannot_cast_off_until_they_board_or_lapse(bool boards)
+    {
+        using var crew = new Crew(3);
+        var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        var code = crew.CreateRoomAndLinger();
+        boris.JoinByCode(code);
+        clara.JoinByCode(code);
+        boris.Until(() => BattleController.PlayerCount == 2);
+        crew.Fleet.Wait(1.1);
+
+        // Enough are aboard, and the room is still hers while she loads.
+        Assert.Equal("2/10", boris.Read("PreBattleScreen.PlayerText.Text"));
+        Assert.False(CanCastOff(boris));
+        boris.Click(boris.Where("PreBattleScreen.StartButton"));
+        crew.Fleet.Wait(1);
+        Assert.True(boris.Shows("PreBattleScreen.StartButton"));
+        boris.Shot("lobby of a guest who holds the room for its creator");
+
+        RunningGame[] sailing;
+        if (boards)
+        {
+            anna.Do(() => GameController.Instance.RoomJoin(new DummyRoom(code), callJoin: false));
+            anna.See("PreBattleScreen.StartButton");
+            boris.SeeGone("PreBattleScreen.StartButton");
+            sailing = crew.All;
+        }
+        else
+        {
+            crew.Fleet.Wait(30);
+            boris.Until(() => BattleController.RoomInfo!.CreatorName == "Boris");
+            sailing = [boris, clara];
+        }
+
+        sailing[0].Click("PreBattleScreen.StartButton");
+        foreach (var game in sailing)
+            game.Until(() => GameController.Instance.ScreenManager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+    }
+
     [Fact]
     public void The_privacy_switch_survives_a_refusal_and_a_screen_that_covers_it()
     {

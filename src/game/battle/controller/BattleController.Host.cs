@@ -11,12 +11,21 @@ public sealed partial class BattleController
     private float? roomChangedRequestTime;
     private float timePlayerCheck;
 
+    /// <summary>The creator's id while the room is kept for them: listed, and not yet seen aboard.</summary>
+    private string? awaitedCreator;
+
+    /// <summary>
+    /// Whether the room waits for its creator, who is listed and still loading. Until they board, or their place
+    /// lapses, the server takes neither a deal nor the room's settings from anybody else.
+    /// </summary>
+    public static bool AwaitsCreator => instance?.awaitedCreator is not null;
+
     private static void WriteRoomBack() => GameController.ServerCall(server => server.RoomUpdate(Room, IgnoreFailure));
 
     private static void KickFromServerRoom(string uid) =>
         GameController.ServerCall(server => server.RoomKick(Room.ID, uid, IgnoreFailure));
 
-    private static IEnumerator OnRoomChanged()
+    private IEnumerator OnRoomChanged()
     {
         if (!IsMaster)
         {
@@ -28,6 +37,7 @@ public sealed partial class BattleController
                 // How far the battle has come is this device's own knowledge, and may have moved on meanwhile.
                 fresh.State = Room.State;
                 RoomInfo = fresh;
+                NoteListed(fresh.PlayerIds);
             });
         }
 
@@ -40,12 +50,48 @@ public sealed partial class BattleController
         if (!IsMaster)
             return;
 
-        Room.CreatorName = PlayerData.UserData.Name;
-        WriteRoomBack();
+        // The server keeps a room for its creator; this host takes it over only if their place lapses.
+        if (awaitedCreator is null)
+            TakeRoom();
         CheckEndConditions(immediate: true);
 
         // The last vote that the old host waited for may have been its own.
         CheckVoteEnd();
+    }
+
+    /// <summary>Lists the room under this host's name.</summary>
+    private static void TakeRoom()
+    {
+        Room.CreatorName = PlayerData.UserData.Name;
+        WriteRoomBack();
+    }
+
+    /// <summary>Starts waiting for the creator if the room that this device entered keeps their place.</summary>
+    private void AwaitCreatorOf(IRoomInfo room)
+    {
+        if (room.CreatorUID is { } creator && room.PlayerIds.Contains(creator))
+            awaitedCreator = creator;
+    }
+
+    /// <summary>Stops waiting for a creator whom the room no longer lists; the host then takes the room over.</summary>
+    private void NoteListed(IReadOnlyList<string> listed)
+    {
+        if (awaitedCreator is null || listed.Contains(awaitedCreator))
+            return;
+
+        awaitedCreator = null;
+        if (!IsMaster)
+            return;
+
+        TakeRoom();
+        GameEvents.Raise(GameEventType.RoomChangedLocal);
+    }
+
+    /// <summary>While the room waits for its creator, its host looks every second whether their place lapsed.</summary>
+    private void WatchForCreator()
+    {
+        if (IsMaster && awaitedCreator is not null && Clock.Time - timePlayerCheck >= PlayerCheckInterval)
+            StartRoutine(CheckRoomPlayers());
     }
 
     private void Welcome(PlayerData newcomer)
@@ -80,9 +126,12 @@ public sealed partial class BattleController
             yield break;
 
         timePlayerCheck = Clock.Time;
-        IReadOnlyList<string> listed = [];
-        yield return Root.ServerClient.RoomGet(Room.ID, room => listed = room?.PlayerIds ?? []);
+        IReadOnlyList<string>? listed = null;
+        yield return Root.ServerClient.RoomGet(Room.ID, room => listed = room?.PlayerIds);
+        if (listed is null)
+            yield break;
 
+        NoteListed(listed);
         foreach (var absent in listed.Except(players.Data.Select(player => player.UserData.UID)))
             KickFromServerRoom(absent);
     }

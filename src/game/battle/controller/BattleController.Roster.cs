@@ -61,6 +61,8 @@ public sealed partial class BattleController
         sailor.PlayerData = players.Add(sailor, userData);
         if (sailor.ID == MyID)
             character = sailor;
+        if (userData.UID == awaitedCreator)
+            awaitedCreator = null;
 
         sailor.Object.Active = true;
         sailor.VisualSet(userData.VisualInfo);

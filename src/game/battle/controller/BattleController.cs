@@ -69,6 +69,7 @@ public sealed partial class BattleController : EventsAwareBehavior
         OfferTimedHints();
         ReadDeveloperKeys();
         RefreshRoomWhenDue();
+        WatchForCreator();
         WatchCountdowns();
         if (voting is { IsOver: true })
             CheckVoteEnd();
@@ -127,6 +128,7 @@ public sealed partial class BattleController : EventsAwareBehavior
 
         if (RoomInfo is { } room)
         {
+            AwaitCreatorOf(room);
             Connect(room);
         }
         else

@@ -31,7 +31,8 @@ public sealed class PreBattleScreen : BaseScreen
         var areEnough = count >= room.MinPlayers;
 
         Controls.StartButton.Object.Active = isHost;
-        Controls.StartButton.Interactable = areEnough && changedTime == 0;
+        // A battle dealt while the room waits for its creator would be refused by the server.
+        Controls.StartButton.Interactable = areEnough && changedTime == 0 && !BattleController.AwaitsCreator;
         Controls.PrivateToggle.SetWithoutNotice(room.IsPrivate);
         Controls.PrivateToggle.Interactable = isHost;
         Controls.PrivateToggleCG.Alpha = isHost ? 1 : GuestOpacity;

@@ -7,9 +7,6 @@ public sealed class RoomTests
 {
     private static readonly string[] Names = ["Anna", "Boris", "<b>Clara"];
 
-    // Each game has its own, as it has its own statics.
-    private static string? createdCode;
-
     [Fact]
     public void Friends_meet_by_list_and_by_code_and_the_room_outlives_its_host()
     {
@@ -88,9 +85,7 @@ public sealed class RoomTests
     {
         using var crew = new Crew(3);
         var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
-        anna.Do(() => GameController.Instance.StartRoutine(CreateRoomAndLinger()));
-        anna.Until(() => createdCode is not null);
-        var code = anna.Ask(() => createdCode!);
+        var code = crew.CreateRoomAndLinger();
 
         boris.Do(() => GameController.Instance.RoomJoin(new DummyRoom(code), callJoin: true));
         boris.See("PreBattleScreen.StartButton");
@@ -129,19 +124,6 @@ public sealed class RoomTests
         boris.Key(Key.A, 4);
         Assert.InRange(Vector2.Distance(anna.Position, boris.Position), 0, 8);
         Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
-    }
-
-    /// <summary>Makes a room as the creation screen does, and stays at the menu for the while.</summary>
-    private static IEnumerator CreateRoomAndLinger()
-    {
-        var root = GameController.Instance;
-        IRoomInfo room = null!;
-        yield return root.ServerClient.RoomCreate(created => room = created);
-
-        (room.MinPlayers, room.MaxPlayers, room.CreatorName) = (2, 4, root.User.Name);
-        room.Version = GameController.Version;
-        yield return root.ServerClient.RoomUpdate(room, () => Log.Error("The room's settings were refused."));
-        createdCode = room.ID;
     }
 
     private static int[] Colours(RunningGame game) => game.Ask(() =>

@@ -11,6 +11,9 @@ internal sealed class Crew : IDisposable
     private static readonly string[] Names =
         ["Anna", "Boris", "Clara", "Dmitri", "Edda", "Finn", "Greta", "Hugo", "Ilse", "Jonas"];
 
+    // Each game has its own, as it has its own statics.
+    private static string? lingeringRoom;
+
     /// <summary>Starts the games and leaves them at the main menu.</summary>
     public Crew(int players, bool hints = false, bool dev = false)
     {
@@ -73,6 +76,17 @@ internal sealed class Crew : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Has the host make a room for two or more as the creation screen does, and stay at the main menu as if it were
+    /// still loading; returns the room's code.
+    /// </summary>
+    public string CreateRoomAndLinger()
+    {
+        Host.Do(() => GameController.Instance.StartRoutine(OpenRoom(minPlayers: 2, enter: false)));
+        Host.Until(() => lingeringRoom is not null);
+        return Host.Ask(() => lingeringRoom!);
+    }
+
     /// <summary>Deals the roles and tasks given, and waits until everybody may move.</summary>
     public Crew Deal(int[] impostors, params TaskType[] tasks)
     {
@@ -110,7 +124,7 @@ internal sealed class Crew : IDisposable
 
     public void Dispose() => Fleet.Dispose();
 
-    private static IEnumerator OpenRoom(int minPlayers)
+    private static IEnumerator OpenRoom(int minPlayers, bool enter = true)
     {
         var root = GameController.Instance;
         IRoomInfo room = null!;
@@ -119,7 +133,10 @@ internal sealed class Crew : IDisposable
         (room.MinPlayers, room.MaxPlayers, room.MaxImpostors) = (minPlayers, Names.Length, 1);
         (room.CreatorName, room.Version) = (root.User.Name, GameController.Version);
         yield return root.ServerClient.RoomUpdate(room, () => Log.Error("The room's settings were refused."));
-        root.RoomJoin(room, callJoin: false);
+        if (enter)
+            root.RoomJoin(room, callJoin: false);
+        else
+            lingeringRoom = room.ID;
     }
 
     private Crew AwaitBoarding()

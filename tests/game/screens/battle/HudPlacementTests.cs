@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.UI;
+using Vantorel.Screens;
 using Vantorel.Tests.Battle;
 
 namespace Vantorel.Tests.Screens;
@@ -47,6 +48,40 @@ public sealed class HudPlacementTests
         }
 
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Free_play_shows_the_whole_hud_from_its_first_frame()
+    {
+        using var crew = new Crew(1);
+        var anna = crew.Host;
+        anna.Click("MainMenuScreen.FreePlayButton");
+        crew.Fleet.Until(() => !anna.Ask(() =>
+            !BattleController.Exists || GameController.Instance.ScreenManager.Loading.Object.Active));
+
+        // What each of the first frames drew, and what the HUD shows once it has settled.
+        var early = new List<string>();
+        for (var frame = 0; frame < 3; frame++, crew.Fleet.Step())
+        {
+            anna.Shot($"BattleScreen-first-frame-{frame}");
+            early.Add(anna.Ask(HudLook));
+        }
+
+        crew.Fleet.Wait(0.5);
+        var settled = anna.Ask(HudLook);
+        Assert.All(early, look => Assert.Equal(settled, look));
+    }
+
+    /// <summary>How the report button is drawn, and where the chat row stands against the task list.</summary>
+    private static string HudLook()
+    {
+        var report = ((ActionButton)ControlPath.Find(Seamanship.ReportButton)!).Controls;
+        var faces = new[] { report.Image, report.BgImage }
+            .Select(face => face.Object.IsShown ? $"{face.Picture} filled {face.FillAmount}" : "hidden");
+        var look = report.Button.Object.Get<AlphaGroup>().Alpha;
+        var list = GameController.Instance.ScreenManager.Battle.Object.FindBelow<TasksChatController>().Single();
+        var (tasks, chat) = (list.Tasks!.WorldBox, list.Chat!.WorldBox);
+        return $"report: {string.Join(" over ", faces)} at {look}; chat {tasks.Y - chat.Top} under the tasks";
     }
 
     /// <summary>The letters of the local sailor's name that the round of the one arrow on show reaches.</summary>

@@ -87,10 +87,11 @@ public sealed partial class VentController : EventsAwareBehavior, ITriggerListen
         Highlight.Active = isOffered = false;
     }
 
-    // In free play the role can change under a sailor who stands here: a crewmate never enters a vent.
+    // In free play the role can change under a sailor who stands here: a crewmate never enters a vent, but whoever is
+    // inside keeps the way out.
     private void Reconsider()
     {
-        if (isOffered && !BattleController.IsImpostor)
+        if (isOffered && !BattleController.IsImpostor && !IsLocalPlayerInside)
             Withdraw();
         else if (!isOffered && isWithinReach)
             Offer();

@@ -30,13 +30,15 @@ public sealed class HudPlacementTests
         anna.StartFreePlay();
         Assert.Equal(hatted ? "construction-helm" : "", anna.HatOn(0));
         anna.Click("BattleScreen.ImpostorButton");
-        anna.PlaceAt(new Vector2(4.25f, 7.5f));
+        anna.PlaceAt(RoomType.m1_room5);
         anna.Sabotage(SabotageType.Electricity);
         anna.Click("BattleScreen.ImpostorButton");
 
-        var repair = anna.Ask(() => Places.SpotOf(TaskType.m1_task_s_power) is var spot
-            ? (spot.ArrowTarget ?? spot.Object).Position
-            : default);
+        var repair = anna.Ask(() =>
+        {
+            var spot = Places.SpotOf(TaskType.m1_task_s_power);
+            return (spot.ArrowTarget ?? spot.Object).Position;
+        });
         var covered = new List<string>();
         for (var degrees = 0; degrees < 360; degrees += 4)
         {

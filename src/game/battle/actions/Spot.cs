@@ -40,11 +40,19 @@ public abstract class Spot : EventsAwareBehavior, ITapAction, ITriggerListener
         Withdraw();
     }
 
-    protected override void OnCreate() =>
-        RegisterEvent(GameEventType.ImpostorChange, change => HighlightInner.Active &= !change.Bool);
+    // In free play the role can change under a sailor who stands here, and with it what the sailor may do.
+    protected override void OnCreate() => RegisterEvent(GameEventType.ImpostorChange, _ => Reconsider());
 
     protected virtual void OnOffering()
     {
+    }
+
+    private void Reconsider()
+    {
+        if (!IsActive)
+            Offer();
+        else if (!IsOpen)
+            Withdraw();
     }
 
     protected void Withdraw()

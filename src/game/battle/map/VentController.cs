@@ -12,6 +12,7 @@ public sealed partial class VentController : EventsAwareBehavior, ITriggerListen
     private VentController[] neighbors = [];
     private bool isBusy;
     private bool isOffered;
+    private bool isWithinReach;
 
     /// <summary>Where a sailor stands before jumping in and after climbing out.</summary>
     public required SceneObject Above { get; init; }
@@ -47,19 +48,14 @@ public sealed partial class VentController : EventsAwareBehavior, ITriggerListen
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!BattleController.IsImpostor || BattleController.IsDead)
-            return;
-
-        BattleController.TutorialPopupShow(TutorialPopup.PopupType.P2_3);
-        isOffered = true;
-        GameEvents.Raise(GameEvent.ActionAvailable(ActionData));
-        Highlight.Active = !IsLocalPlayerInside;
+        isWithinReach = true;
+        Offer();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        GameEvents.Raise(GameEvent.ActionClear(ActionData));
-        Highlight.Active = isOffered = false;
+        isWithinReach = false;
+        Withdraw();
     }
 
     protected override void OnCreate()
@@ -69,9 +65,37 @@ public sealed partial class VentController : EventsAwareBehavior, ITriggerListen
         RegisterEvent(GameEventType.ActionActivate, OnActionActivate);
         RegisterEvent(GameEventType.MoveInOutVent, OnMoveInOutVent);
         RegisterEvent(GameEventType.VotingEnd, _ => BreakOff());
+        RegisterEvent(GameEventType.ImpostorChange, _ => Reconsider());
     }
 
     protected override void OnDestroy() => activeVent = null;
+
+    private void Offer()
+    {
+        if (!BattleController.IsImpostor || BattleController.IsDead)
+            return;
+
+        BattleController.TutorialPopupShow(TutorialPopup.PopupType.P2_3);
+        isOffered = true;
+        GameEvents.Raise(GameEvent.ActionAvailable(ActionData));
+        Highlight.Active = !IsLocalPlayerInside;
+    }
+
+    private void Withdraw()
+    {
+        GameEvents.Raise(GameEvent.ActionClear(ActionData));
+        Highlight.Active = isOffered = false;
+    }
+
+    // In free play the role can change under a sailor who stands here: a crewmate never enters a vent, but whoever is
+    // inside keeps the way out.
+    private void Reconsider()
+    {
+        if (isOffered && !BattleController.IsImpostor && !IsLocalPlayerInside)
+            Withdraw();
+        else if (!isOffered && isWithinReach)
+            Offer();
+    }
 
     private void OnActionActivate(GameEvent activation)
     {

@@ -28,6 +28,8 @@ public sealed partial class PlayerController
 
     public float VisibilityRadius { get; private set; }
 
+    public CharacterUI? LabelOf(CharacterController character) => characterUIs.GetValueOrDefault(character.ID);
+
     private void UpdateLight()
     {
         VisibilityRadius = BattleController.IsImpostor ? ImpostorSight

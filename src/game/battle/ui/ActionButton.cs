@@ -15,7 +15,12 @@ public sealed class ActionButton : ControlsBehavior
 
     public override object GetControls() => Controls;
 
-    protected override void OnLateUpdate()
+    // A button that is first shown within a frame is drawn in it before its first late step.
+    protected override void OnEnable() => ShowState();
+
+    protected override void OnLateUpdate() => ShowState();
+
+    private void ShowState()
     {
         var tappable = Controls.Button.Interactable;
         (Controls.Image.Picture, Controls.BgImage.Picture) = (SpriteOn, SpriteOff);

@@ -20,6 +20,9 @@ public sealed class ArrowController : Component
 
     public bool StickToSource { get; init; }
 
+    /// <summary>The name of the sailor at the source, which an arrow that sticks to it steps out beyond.</summary>
+    public CharacterUI? Name { get; set; }
+
     /// <summary>From the source to the target.</summary>
     public Vector2 Way => End!.Position - Start!.Position;
 
@@ -42,6 +45,16 @@ public sealed class ArrowController : Component
             var scale = Maths.Clamp01(distance / DistanceScaleDown);
             Object.LocalScale = new Vector2(scale < ScaleThreshold ? 0 : scale);
         }
+
+        if (InUI && StickToSource && Name.Exists() && Name.NameBox(camera) is { } name)
+            Object.Position = ClearOf(name, Object.Position, direction);
+    }
+
+    /// <summary>Moves on along the way until the arrow's round no longer reaches into the box.</summary>
+    private Vector2 ClearOf(Box box, Vector2 place, Vector2 direction)
+    {
+        var reach = box.Grown(Rect.Width * Object.LocalScale.X / 2);
+        return reach.Contains(place) ? place + direction * DistanceToEdge(reach, place, direction) : place;
     }
 
     private static float DistanceToEdge(Box view, Vector2 from, Vector2 direction) => MathF.Min(

@@ -21,6 +21,19 @@ public sealed class CharacterUI : EventsAwareControlsBehavior
 
     public override object GetControls() => Controls;
 
+    /// <summary>Where the letters of the name stand on the screen, while they are on show.</summary>
+    public Box? NameBox(Camera camera)
+    {
+        var name = Controls.NameLabel;
+        if (!name.Object.Active || name.PlainText.Length == 0 ||
+            name.CharacterBox(0) is not { } first || name.CharacterBox(name.PlainText.Length - 1) is not { } last)
+            return null;
+
+        // From the sailor as it stands now, which this label follows only at its own turn in the frame.
+        var place = camera.WorldToScreen(Character.UIPoint.Position) + name.Object.LocalPosition;
+        return Box.Between(place + first.Min, place + last.Max).Grown(name.Outline?.Width ?? 0);
+    }
+
     protected override void OnStart() =>
         Controls.NameLabel.Text = WireText.Cut(Character.PlayerData.UserData.Name, MaxNameLength, int.MaxValue);
 

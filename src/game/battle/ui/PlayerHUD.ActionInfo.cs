@@ -34,7 +34,6 @@ public sealed partial class PlayerHUD
         public void Refresh(bool isInLobby)
         {
             var (controls, isEnabled) = (button.Controls, Data is { IsEnabled: true });
-            button.Object.Active = Position == ActionPosition.P3 || (Data is not null && !isInLobby);
             controls.Button.Interactable = isEnabled;
             OffText.Show(controls.Text, off: !isEnabled);
 
@@ -45,6 +44,9 @@ public sealed partial class PlayerHUD
             var seconds = (int)MathF.Ceiling(cooling?.CooldownTimeLeft ?? 0);
             if (seconds != secondsShown)
                 controls.CooldownText.Text = $"{secondsShown = seconds}";
+
+            // Last, so that a button coming into view is drawn at once as it now stands.
+            button.Object.Active = Position == ActionPosition.P3 || (Data is not null && !isInLobby);
         }
 
         private void OnAction()

@@ -63,7 +63,9 @@ public sealed partial class PlayerHUD
     private SceneObject AddArrow(string id, ArrowController template, SceneObject target)
     {
         var arrow = arrows[id] = Template.Copy(template, Controls.ArrowHolder);
-        (arrow.Object.Name, arrow.Start, arrow.End) = (id, BattleController.Player.Object, target);
+        var player = BattleController.Player;
+        (arrow.Object.Name, arrow.Start, arrow.End) = (id, player.Object, target);
+        arrow.Name = player.PlayerControl.LabelOf(player);
         return arrow.Object;
     }
 

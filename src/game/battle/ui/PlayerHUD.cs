@@ -107,18 +107,19 @@ public sealed partial class PlayerHUD : EventsAwareControlsBehavior
             Offer(action, isInReach);
     }
 
+    // The role's own actions yield to those of a spot within reach, whichever hears of the new role first.
     private void OnImpostorChange(GameEvent change)
     {
-        Offer(KillAction, change.Bool);
-        Offer(SabotageAction, change.Bool);
+        Offer(KillAction, change.Bool, first: true);
+        Offer(SabotageAction, change.Bool, first: true);
     }
 
     // An action is listed once however often it is offered, so that one clearing always takes its button away.
-    private void Offer(ActionData action, bool offered = true)
+    private void Offer(ActionData action, bool offered = true, bool first = false)
     {
         activeActions.Remove(action);
         if (offered)
-            activeActions.Add(action);
+            activeActions.Insert(first ? 0 : activeActions.Count, action);
 
         UpdateState();
     }

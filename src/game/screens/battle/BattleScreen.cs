@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
 using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Screens;
@@ -23,6 +24,9 @@ public sealed partial class BattleScreen : BaseScreen
 
     /// <summary>Whether a mini-game, the minimap or the camera monitor covers the ship.</summary>
     public bool IsOverlayShown => minigameShown || Controls.Minimap.Active || Controls.SecCamsMonitor.Object.Active;
+
+    private static bool IsHiding =>
+        BattleController.Player.Exists() && BattleController.PlayerData.State == PlayerState.InVent;
 
     private static bool IsBlinkOn => MathF.Sin(BlinkRadiansPerSecond * Clock.SceneTime) > 0;
 
@@ -106,8 +110,7 @@ public sealed partial class BattleScreen : BaseScreen
         Controls.TaskListButton.Clicked += ToggleTaskList;
         Controls.MenuButton.Clicked += OpenSettings;
         Controls.ResetTasksButton.Clicked += () => GameEvents.Raise(ResetTasks);
-        Controls.ImpostorButton.Clicked +=
-            () => GameEvents.Raise(GameEvent.ImpostorChangeAdmin(!BattleController.IsImpostor));
+        Controls.ImpostorButton.Clicked += SwitchRole;
         Controls.MinigameCloseButton.Clicked += () => CloseMinigame(overSettings: false, noCloseAnimation: false);
         Controls.SecCamsCloseButton.Clicked += () => CloseCameras(overSettings: false);
         Controls.MapButton.Clicked +=
@@ -138,6 +141,7 @@ public sealed partial class BattleScreen : BaseScreen
             row.BlinkWhenDue();
 
         Controls.RoomNameLabel.Object.Active = !IsOverlayShown;
+        Controls.ImpostorButton.Interactable = !IsHiding;
         CloseOnTapOutside();
         if (Controls.Minimap.Active)
             UpdateMiniMap();
@@ -145,6 +149,13 @@ public sealed partial class BattleScreen : BaseScreen
         // The panel stays open for a while, and what would have kept it shut can happen meanwhile.
         if (BattleController.IsDead || BattleController.SabotagedReporting)
             Controls.EmergencyButton.Hide();
+    }
+
+    // A crewmate never hides in a vent, and would find no way out of one.
+    private static void SwitchRole()
+    {
+        if (!IsHiding)
+            GameEvents.Raise(GameEvent.ImpostorChangeAdmin(!BattleController.IsImpostor));
     }
 
     private static void CallMeeting()

@@ -21,11 +21,16 @@ public sealed class TasksChatController : Component
         if (Tasks is null || Chat is null)
             return;
 
+        // The list as it stands now, not as the last frame's layout found it before its rows were added.
+        Layout.Now(Tasks.Object);
         var room = Math.Max(Rect.Height - Tasks.Height - Spacing, MinRoom);
         var needed = EmptyHeight + (Messages.Object.Children.Count > 0 ? Messages.Height : 0);
         Chat.Size = new Vector2(Tasks.Width, Math.Min(needed, room));
         Chat.AnchoredPosition = Chat.AnchoredPosition with { Y = -Tasks.Height - Spacing };
     }
+
+    // The battle screen comes up within a frame, which it is drawn in before this component's first late step.
+    protected override void OnEnable() => CalculateBounds();
 
     protected override void OnLateUpdate() => CalculateBounds();
 }

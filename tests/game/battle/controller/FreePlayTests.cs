@@ -1,5 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Player;
+using Vantorel.Battle.UI;
+using static Vantorel.Tests.Battle.Seamanship;
 
 namespace Vantorel.Tests.Battle;
 
@@ -37,6 +39,52 @@ public sealed class FreePlayTests
         anna.Click("BattleScreen.ImpostorButton");
         Assert.Equal(0.25f, anna.Ask(() => BattleController.TasksProgress));
         Assert.False(anna.Shows(Seamanship.KillButton));
+    }
+
+    [Fact]
+    public void A_change_of_role_offers_only_what_the_new_role_may_do_where_the_sailor_stands()
+    {
+        using var crew = Crew.InFreePlay();
+        var anna = crew.Host;
+        const string roleButton = "BattleScreen.ImpostorButton";
+
+        anna.Click(roleButton);
+        anna.PlaceAt(anna.Ask(() => Places.OfVent(0, 0)));
+        Assert.True(anna.Ask(OffersVent));
+
+        anna.Click(roleButton);
+        anna.Shot("PlayerHUD-crew-on-vent");
+        Assert.False(anna.CanPress(UseButton) || anna.Ask(OffersVent));
+
+        // The dimmed button can still be pressed, and must do nothing.
+        anna.Click(anna.Where(UseButton));
+        crew.Fleet.Wait(1);
+        Assert.Equal(PlayerState.None, anna.StateOf(0));
+        anna.Click(roleButton);
+        Assert.True(anna.Ask(OffersVent));
+
+        // Nor is a sailor in hiding made a crewmate, who could not climb out.
+        anna.Click(UseButton);
+        crew.Fleet.Wait(1);
+        anna.Click(anna.Where(roleButton));
+        anna.Shot("BattleScreen-role-while-hiding");
+        Assert.True(anna.Ask(() => BattleController.IsImpostor));
+        anna.Click(UseButton);
+        crew.Fleet.Wait(1.2);
+        Assert.Equal(PlayerState.None, anna.StateOf(0));
+        anna.Click(roleButton);
+
+        // Free play deals its tasks at random.
+        var (task, step) = anna.Ask(() => OpenSteps()[0]);
+        anna.PlaceAt(task, step);
+        anna.Click(roleButton);
+        Assert.False(anna.Ask(() => Places.SpotOf(task, step).IsActive));
+        anna.Click(roleButton);
+        Assert.True(anna.Ask(() => Places.SpotOf(task, step).IsActive) && anna.CanPress(UseButton));
+        anna.PlayTaskStep();
+
+        static bool OffersVent() =>
+            ((ActionButton)ControlPath.Find(UseButton)!).SpriteOn == Picture.Load("hud/vent");
     }
 
     [Fact]

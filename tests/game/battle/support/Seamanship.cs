@@ -192,7 +192,8 @@ internal static class Seamanship
         });
     }
 
-    private static (TaskType Task, int Step)[] OpenSteps() =>
+    /// <summary>The steps that the local player may do now. To be asked inside a game.</summary>
+    public static (TaskType Task, int Step)[] OpenSteps() =>
     [
         .. BattleController.TaskControllers.Values
             .SelectMany(root => root.Object.FindBelow<TaskController>())

@@ -22,20 +22,21 @@ internal static class PropBuilder
         var prop = new SceneObject(plan.Picture, Show(plan, Tier.Furniture, ShipArt.OrderAt(plan.At)));
         if (plan.Lift == 0)
         {
-            var shape = ShapeOf(plan);
-            var solid = shape with { Height = shape.Height - Overhang };
             prop.Layer = MapLayers.Furniture;
-            prop.Add(new PolygonCollider { Points = plan.Round ? Outline.OvalIn(solid) : Outline.Of(solid) });
+            foreach (var solid in Footprint.Of(ShipArt.Load(plan.Picture), FrameOf(plan), plan.Flipped, Overhang))
+                prop.Add(new PolygonCollider { Points = solid });
         }
 
         return prop;
     }
 
     /// <summary>What the prop's drawing covers on the map.</summary>
-    public static Box ShapeOf(PropPlan plan)
+    public static Box ShapeOf(PropPlan plan) => FrameOf(plan).Grown(-Margin);
+
+    private static Box FrameOf(PropPlan plan)
     {
         var size = SizeOf(plan);
-        return new Box(plan.At + new Vector2(-size.X / 2, plan.Lift), size).Grown(-Margin);
+        return new Box(plan.At + new Vector2(-size.X / 2, plan.Lift), size);
     }
 
     private static Vector2 SizeOf(PropPlan plan) => ShipArt.Load(plan.Picture).WorldSize * plan.Scale;

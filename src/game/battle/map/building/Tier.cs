@@ -2,7 +2,7 @@ namespace Vantorel.Battle.Map;
 
 /// <summary>
 /// The map's drawing orders, back to front. All of it is drawn below the sailors; that looks right because a piece of
-/// furniture is solid over its whole picture, so nobody's feet are ever behind it.
+/// furniture is solid wherever its picture covers the floor, so nobody's feet are ever behind it.
 /// </summary>
 internal enum Tier
 {

@@ -18,6 +18,6 @@ public record PropPlan
 
     public PropMotion Motion { get; init; }
 
-    /// <summary>Sailors walk around an oval rather than a box.</summary>
+    /// <summary>A spot on it is offered within an oval rather than a box.</summary>
     public bool Round { get; init; }
 }

@@ -20,9 +20,6 @@ internal sealed class SceneryTiles : IDisposable
     /// <summary>A tile is shared out in bands, which are painted at once, with those of the other tiles due.</summary>
     private const int Bands = 8;
 
-    /// <summary>Enough bands for every core of a large machine, and a few megabytes of tiles in memory.</summary>
-    private const int TilesAtOnce = 4;
-
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Dictionary<(int Column, int Row), Tile> tiles = [];
@@ -126,32 +123,20 @@ internal sealed class SceneryTiles : IDisposable
 
     /// <summary>
     /// Paints the tiles that are due, described one by one and then painted on all cores at once: after a jump of the
-    /// camera every tile in view is due. They go a few at a time, so that a jump does not hold a copy of every tile in
-    /// view in memory beside the sheet.
+    /// camera every tile in view is due.
     /// </summary>
     private void Paint(StillScenery scenery, Camera camera, Matrix3x2 toPixels)
     {
         if (due.Count == 0)
             return;
 
-        // Painting on the sheet while a picture of it is still held would copy the whole sheet first.
-        shown?.Dispose();
-        shown = null;
-        for (var first = 0; first < due.Count; first += TilesAtOnce)
-            Paint(scenery, camera, toPixels, due.GetRange(first, Math.Min(TilesAtOnce, due.Count - first)));
-
-        due.Clear();
-    }
-
-    private void Paint(StillScenery scenery, Camera camera, Matrix3x2 toPixels, List<(int Column, int Row)> places)
-    {
         var tile = new Box(0, 0, Side, Side);
-        var sketches = new SKPicture[places.Count];
-        var easels = new SKSurface[places.Count];
-        var memories = new SKPixmap[places.Count];
-        for (var index = 0; index < places.Count; index++)
+        var sketches = new SKPicture[due.Count];
+        var easels = new SKSurface[due.Count];
+        var memories = new SKPixmap[due.Count];
+        for (var index = 0; index < due.Count; index++)
         {
-            var toTile = toPixels with { Translation = -new Vector2(places[index].Column, places[index].Row) * Side };
+            var toTile = toPixels with { Translation = -new Vector2(due[index].Column, due[index].Row) * Side };
             Matrix3x2.Invert(toTile, out var toWorld);
             using var recorder = new SKPictureRecorder();
             var brush = new Painter(recorder.BeginRecording(new SKRect(0, 0, Side, Side))) { View = toTile };
@@ -163,24 +148,29 @@ internal sealed class SceneryTiles : IDisposable
             memories[index] = easels[index].PeekPixels();
         }
 
-        Parallel.For(0, places.Count * Bands, job =>
+        Parallel.For(0, due.Count * Bands, job =>
             Picture.PaintBand(memories[job / Bands], sketches[job / Bands], SKMatrix.Identity, job % Bands, Bands));
 
-        var isOpaque = new bool[places.Count];
-        Parallel.For(0, places.Count, index =>
+        var isOpaque = new bool[due.Count];
+        Parallel.For(0, due.Count, index =>
         {
             isOpaque[index] = memories[index].ComputeIsOpaque();
             memories[index].Dispose();
         });
 
-        for (var index = 0; index < places.Count; index++)
+        // Painting on the sheet while a picture of it is still held would copy the whole sheet first.
+        shown?.Dispose();
+        shown = null;
+        for (var index = 0; index < due.Count; index++)
         {
             sketches[index].Dispose();
             var slot = freeSlots.Pop();
             easels[index].Draw(easel!, slot.X, slot.Y, Copying);
             easels[index].Dispose();
-            tiles[places[index]] = new Tile(slot, isOpaque[index]);
+            tiles[due[index]] = new Tile(slot, isOpaque[index]);
         }
+
+        due.Clear();
     }
 
     /// <summary>A tile's place on the sheet, and whether it covers what lies below it.</summary>

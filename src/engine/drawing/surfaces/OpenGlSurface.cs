@@ -16,12 +16,18 @@ public sealed class OpenGlSurface : IDisposable
 
     private const long LeastTextureBytes = 48 << 20;
 
+    /// <summary>A texture that no frame has drawn for this long belongs to what is no longer on show.</summary>
+    private const long UnusedMilliseconds = 3000;
+
+    private const long MillisecondsBetweenLooks = 1000;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly Command startDrawing;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Painter? painter;
+    private long lastLookForUnused = Environment.TickCount64;
 
     private OpenGlSurface(GRGlInterface functions, GRContext context, Command startDrawing) =>
         (this.functions, this.context, this.startDrawing) = (functions, context, startDrawing);
@@ -64,6 +70,7 @@ public sealed class OpenGlSurface : IDisposable
 
         Screen.Draw(painter, width, height);
         context.Flush();
+        LetGoOfUnused();
     }
 
     public void Dispose()
@@ -78,6 +85,18 @@ public sealed class OpenGlSurface : IDisposable
     {
         context.Flush();
         startDrawing();
+    }
+
+    // Skia would keep them until the limit is reached, beside the rasters that they were made from: on software OpenGL
+    // that is the process's own memory, a good 10 MB at the end of a battle's first half-minute.
+    private void LetGoOfUnused()
+    {
+        var now = Environment.TickCount64;
+        if (now - lastLookForUnused < MillisecondsBetweenLooks)
+            return;
+
+        lastLookForUnused = now;
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     private void Release()

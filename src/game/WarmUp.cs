@@ -73,7 +73,7 @@ public sealed class WarmUp : IDisposable
             foreach (var picture in PicturesIn(AfterMenu))
                 picture.ReadAhead();
 
-            MapPlan.Load();
+            PropBuilder.TraceAhead(MapPlan.Load());
             foreach (var picture in PicturesIn(FirstToLast).TakeWhile(_ => bytes < RasterBytes))
                 bytes += picture.RasteriseAhead();
 

@@ -77,11 +77,12 @@ public partial class Picture
     public Picture Grey() => greyed ??= new Picture(Name, source, grey: true, drawing);
 
     /// <summary>
-    /// Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units.
+    /// Rows from the top, of red, green, blue and opacity; the scale is pixels to one of the picture's units. Any thread
+    /// may ask, since the raster that they are read from is not kept for drawing.
     /// </summary>
     public (int Width, int Height, byte[] Rgba) ToPixels(float scale)
     {
-        var raster = Raster(scale);
+        using var raster = Rasterise(scale);
         using var bitmap = new SKBitmap(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         raster.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return (bitmap.Width, bitmap.Height, bitmap.Bytes);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vantorel.Battle.Map;
 
 /// <summary>
@@ -18,7 +20,8 @@ internal static class Footprint
     /// <summary>Less opaque than this is a shadow or a glint, and nothing stands there.</summary>
     private const byte Drawn = 128;
 
-    private static readonly Dictionary<(Picture, float, bool), Vector2[][]> Read = [];
+    // Read on the warm-up's thread as well as while the map is built.
+    private static readonly ConcurrentDictionary<(Picture, float, bool), Vector2[][]> Read = [];
 
     /// <summary>
     /// The outlines around a picture drawn over the given box, less the given height at the top of each column: one
@@ -27,15 +30,14 @@ internal static class Footprint
     public static Vector2[][] Of(Picture picture, Box frame, bool flipped, float overhang)
     {
         var scale = frame.Width / picture.Size.X / Cell;
-        if (!Read.TryGetValue((picture, scale, flipped), out var outlines))
-            Read[(picture, scale, flipped)] = outlines = Trace(picture, scale, flipped, overhang);
+        var outlines = Read.GetOrAdd((picture, scale, flipped), Trace, overhang);
 
         return [.. outlines.Select(outline => outline.Select(point => frame.Min + point * frame.Size).ToArray())];
     }
 
-    private static Vector2[][] Trace(Picture picture, float scale, bool flipped, float overhang)
+    private static Vector2[][] Trace((Picture Picture, float Scale, bool Flipped) read, float overhang)
     {
-        var drawn = Cover(picture, scale, flipped);
+        var drawn = Cover(read.Picture, read.Scale, read.Flipped);
         var (width, height) = (drawn.GetLength(0), drawn.GetLength(1));
 
         // A sailor's own radius keeps the feet off the top of each column.

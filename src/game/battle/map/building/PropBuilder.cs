@@ -30,6 +30,18 @@ internal static class PropBuilder
         return prop;
     }
 
+    /// <summary>
+    /// Reads the solid shapes of the map's furniture from their pictures, which takes a good part of a second, ahead of
+    /// the first frame of the battle that needs them.
+    /// </summary>
+    public static void TraceAhead(MapPlan map)
+    {
+        var pieces = map.Areas.Append<SurfacePlan>(map.Quay).SelectMany(surface => surface.Furniture)
+            .Concat(map.Tasks.SelectMany(task => task.Steps)).Concat(map.Actions);
+        foreach (var plan in pieces.Where(plan => plan.Lift == 0))
+            _ = Footprint.Of(ShipArt.Load(plan.Picture), FrameOf(plan), plan.Flipped, Overhang);
+    }
+
     /// <summary>What the prop's drawing covers on the map.</summary>
     public static Box ShapeOf(PropPlan plan) => FrameOf(plan).Grown(-Margin);
 

@@ -65,6 +65,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Null when there is no display to open a window on.</summary>
     public static GameWindow? TryOpen()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Vantorel.Battle;
+using Vantorel.Battle.Map;
 using Vantorel.Playtest;
 
 namespace Vantorel.Bench;
@@ -66,6 +67,10 @@ internal sealed class Shipmates : Driver
         foreach (var (index, game) in Games.Index())
             game.Do(() => GameController.Instance.StartRoutine(Deckhand.Dress(index + 1)));
         AwaitAll(() => GameController.Instance.User.Inventory.ActivePet > ItemType.None);
+
+        // As a player's own game does while its menu is up, so that nine of them reading the ship's solid shapes at
+        // once do not take the cores from the host's first frame aboard.
+        AllDo(() => PropBuilder.TraceAhead(MapPlan.Load()));
     }
 
     private void Obey(string[] order)

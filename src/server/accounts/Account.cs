@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vantorel.Rules;
 using Vantorel.Server.Catalogues;
 
 namespace Vantorel.Server.Accounts;

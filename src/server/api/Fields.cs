@@ -23,10 +23,10 @@ internal readonly struct Fields(JsonElement json)
     }
 
     /// <summary>A text that other players will be shown.</summary>
-    public string ShownText(string name, int longest) => Shown(name, longest, Server.ShownText.IsClean);
+    public string ShownText(string name, int longest) => Shown(name, longest, Rules.ShownText.IsClean);
 
     /// <summary>A name that other players will be shown, and must be able to see.</summary>
-    public string ShownName(string name, int longest) => Shown(name, longest, Server.ShownText.IsName);
+    public string ShownName(string name, int longest) => Shown(name, longest, Rules.ShownText.IsName);
 
     public int Integer(string name, int least = 0, int most = int.MaxValue) =>
         Member(name) is { ValueKind: JsonValueKind.Number } number

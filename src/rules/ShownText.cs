@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vantorel.Server;
+namespace Vantorel.Rules;
 
-/// <summary>What a text that other players are shown may hold.</summary>
+/// <summary>
+/// What a text that other players are shown may hold. The server refuses what breaks this rule, and each game leaves
+/// out what breaks it in whatever another player sent; this one file is compiled into both, so that they agree.
+/// </summary>
 internal static class ShownText
 {
     // The embeddings and overrides, then the isolates: each turns the direction of whatever follows it.
@@ -21,6 +24,9 @@ internal static class ShownText
     private const int RightToLeftMark = 0x200F;
     private const int ArabicLetterMark = 0x061C;
 
+    /// <summary>What a player whose name leaves nothing to see goes by.</summary>
+    public const string DefaultName = "Sailor";
+
     // Letters and signs that are drawn as nothing at all: the fillers of Korean script and the blank of braille.
     private static readonly int[] Blanks = [0x115F, 0x1160, 0x2800, 0x3164, 0xFFA0];
 
@@ -32,6 +38,21 @@ internal static class ShownText
 
     /// <summary>Clean, and with at least one character that is drawn, so that the name is not seen as none.</summary>
     public static bool IsName(string text) => IsClean(text) && text.EnumerateRunes().Any(IsDrawn);
+
+    /// <summary>The text without whatever the rule forbids in it.</summary>
+    public static string Clean(string text)
+    {
+        if (IsClean(text))
+            return text;
+
+        var kept = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes().Where(rune => !IsForbidden(rune)))
+            kept.Append(rune);
+        return kept.ToString();
+    }
+
+    /// <summary>A name as others are shown it: cleaned, or the default name when nothing drawn is left.</summary>
+    public static string Name(string text) => Clean(text) is var cleaned && IsName(cleaned) ? cleaned : DefaultName;
 
     private static bool IsForbidden(Rune rune) => Rune.IsControl(rune) || rune.Value is
         >= FirstEmbedding and <= LastOverride or >= FirstIsolate and <= LastIsolate

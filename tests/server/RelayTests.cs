@@ -60,17 +60,27 @@ public sealed class RelayTests : ServerTest
         byte[] hostOnly = [37, 45, 47, 48, 54];
         byte[] nameless = [34, 35, 36, 51];
 
-        foreach (var (from, to) in new[] { (other, host), (host, other) })
+        foreach (var (from, to, fromUid, toUid) in new[]
+            { (other, host, guests[1].Uid, guests[0].Uid), (host, other, guests[0].Uid, guests[1].Uid) })
         {
             for (var kind = 0; kind <= byte.MaxValue; kind++)
             {
                 var isAllowed = kind is >= 28 and <= 56 && (from == host || !hostOnly.Contains((byte)kind));
                 var mayNameAnother = nameless.Contains((byte)kind) || kind is 37 or 45 or 54;
-                foreach (var id in new[] { from.Id, to.Id })
+                (byte[] Message, bool IsHeard)[] sent = kind == Link.Greeting
+                    ?
+                    [
+                        (Link.Greet(from.Id, $"{fromUid}@Ann"), true),
+                        (Link.Greet(to.Id, $"{toUid}@Ann"), false),
+                        (Link.Greet(from.Id, $"{toUid}@Ann"), false),
+                        ([Link.Greeting, from.Id, 200], false),
+                    ]
+                    : [([(byte)kind, from.Id, 200], isAllowed), ([(byte)kind, to.Id, 200], isAllowed && mayNameAnother)];
+                foreach (var (message, isHeard) in sent)
                 {
-                    from.Send((byte)kind, id, 200);
-                    if (isAllowed && (id == from.Id || mayNameAnother))
-                        await to.Hears((byte)kind, id, 200);
+                    from.Send(message);
+                    if (isHeard)
+                        await to.Hears(message);
                 }
             }
 
@@ -80,6 +90,38 @@ public sealed class RelayTests : ServerTest
             if (from == other)
                 await guests[1].IsRefused("battle_end", new { won = true });
         }
+    }
+
+    [Fact]
+    public async Task A_greeting_is_heard_only_under_its_senders_own_user_id_and_in_its_whole_form()
+    {
+        const int LengthAt = 19;
+        var (_, guests, links) = await Gather(3);
+        var (greeter, uid) = (links[2], guests[2].Uid);
+        var own = Link.Greet(greeter.Id, $"{uid}@{string.Concat(Enumerable.Repeat("船", 50))}");
+        Assert.True(own[LengthAt] > sbyte.MaxValue, "the identity's length takes two bytes");
+
+        // The host would take the uid for the greeter's own, and expel whoever it names once the greeter leaves.
+        byte[][] dropped =
+        [
+            Link.Greet(greeter.Id, $"{guests[1].Uid}@Ann"),
+            Link.Greet(greeter.Id, $"{guests[0].Uid}@Ann"),
+            Link.Greet(greeter.Id, $"{uid}x@Ann"),
+            Link.Greet(greeter.Id, $"{uid[..^1]}@Ann"),
+            Link.Greet(greeter.Id, uid),
+            Link.Greet(greeter.Id, $"@{uid}@Ann"),
+            Link.Greet(greeter.Id, ""),
+            own[..^1],
+            own[..(LengthAt + 1)],
+            own[..LengthAt],
+            [.. own[..LengthAt], 0xFF, 0xFF, 0x7F, .. own[(LengthAt + 2)..]],
+        ];
+        foreach (var message in dropped)
+            greeter.Send(message);
+        greeter.Send(own);
+
+        await Task.WhenAll(links[0].Hears(own), links[1].Hears(own));
+        await greeter.Pings(links[0]);
     }
 
     [Theory]

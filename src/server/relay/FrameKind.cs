@@ -4,6 +4,7 @@ namespace Vantorel.Server.Relay;
 internal enum FrameKind : byte
 {
     Move = 28,
+    PlayerJoined = 30,
     ResetTasks = 34,
     RoomStateChanged = 35,
     RoomChanged = 36,

@@ -1,3 +1,4 @@
+using System.Text;
 using Vantorel.Server.Relay;
 
 namespace Vantorel.Server.Rooms;
@@ -8,6 +9,9 @@ internal sealed class Player(Room room, string uid, byte id, Outbox outbox)
     public Room Room => room;
 
     public string Uid => uid;
+
+    /// <summary>The user id as the player's greeting spells it, kept so that checking one costs nothing.</summary>
+    public byte[] UidBytes { get; } = Encoding.UTF8.GetBytes(uid);
 
     public byte Id => id;
 

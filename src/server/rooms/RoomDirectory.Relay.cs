@@ -77,7 +77,8 @@ internal sealed partial class RoomDirectory
     {
         var message = frame[1..];
         var room = sender.Room;
-        if (sender.IsKicked || sender.Outbox.IsClosed || !FrameRules.Allow(message, sender.Id, sender == room.Host))
+        if (sender.IsKicked || sender.Outbox.IsClosed
+            || !FrameRules.Allow(message, sender.Id, sender.UidBytes, sender == room.Host))
             return;
 
         switch ((FrameKind)message[0])

@@ -7,8 +7,11 @@ namespace Vantorel.Server.Tests.Support;
 /// <summary>A bare connection to the relay.</summary>
 internal sealed class Link : IDisposable
 {
+    public const byte Greeting = 30;
     public const byte Gone = 253;
     public const byte NewMaster = 254;
+    private const ushort Hat = 11;
+    private const ushort Pet = 31;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -26,6 +29,21 @@ internal sealed class Link : IDisposable
     public byte HostId { get; private set; }
 
     public static byte[] Frame(byte[] message) => [(byte)message.Length, .. message];
+
+    /// <summary>A player's introduction as a game writes it: "uid@name" behind its id, colour, place, hat and pet.</summary>
+    public static byte[] Greet(byte id, string identity)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes, Encoding.UTF8);
+        writer.Write([Greeting, id, 3]);
+        foreach (var coordinate in new[] { 1.5f, -2f, 90f })
+            writer.Write(coordinate);
+        writer.Write(Hat);
+        writer.Write(Pet);
+        writer.Write(identity);
+        writer.Flush();
+        return bytes.ToArray();
+    }
 
     /// <param name="emptyFrames">How many frames of nothing go before each of the two.</param>
     /// <returns>False when the relay hung up without an id.</returns>

@@ -27,12 +27,19 @@ internal static class ShownText
     /// <summary>What a player whose name leaves nothing to see goes by.</summary>
     public const string DefaultName = "Sailor";
 
-    // Letters and signs that are drawn as nothing at all: the fillers of Korean script and the blank of braille.
-    private static readonly int[] Blanks = [0x115F, 0x1160, 0x2800, 0x3164, 0xFFA0];
+    // The code points that are promised never to be characters: a block in Arabic's forms, and the last two of
+    // every plane, whose low sixteen bits are all ones but the last.
+    private const int FirstFormsNoncharacter = 0xFDD0;
+    private const int LastFormsNoncharacter = 0xFDEF;
+    private const int PlaneNoncharacters = 0xFFFE;
+
+    // Letters and signs that are drawn as nothing at all: the fillers of Korean script, the blank of braille, and
+    // the musical noteheads that only hold a place.
+    private static readonly int[] Blanks = [0x115F, 0x1160, 0x2800, 0x3164, 0xFFA0, 0x1D159, 0x1D15A];
 
     /// <summary>
-    /// Free of control characters and line breaks, which break lines and drive terminals, and of the marks that would
-    /// turn the rest of a list or a label around.
+    /// Free of control characters and line breaks, which break lines and drive terminals, of the marks that would
+    /// turn the rest of a list or a label around, and of noncharacters.
     /// </summary>
     public static bool IsClean(string text) => !text.EnumerateRunes().Any(IsForbidden);
 
@@ -54,17 +61,24 @@ internal static class ShownText
     /// <summary>A name as others are shown it: cleaned, or the default name when nothing drawn is left.</summary>
     public static string Name(string text) => Clean(text) is var cleaned && IsName(cleaned) ? cleaned : DefaultName;
 
-    private static bool IsForbidden(Rune rune) => Rune.IsControl(rune) || rune.Value is
+    private static bool IsForbidden(Rune rune) => Rune.IsControl(rune) || IsNoncharacter(rune) || rune.Value is
         >= FirstEmbedding and <= LastOverride or >= FirstIsolate and <= LastIsolate
         or LineSeparator or ParagraphSeparator or LeftToRightMark or RightToLeftMark or ArabicLetterMark;
 
+    // Nothing may stand for them in a text that is exchanged, so no font has a shape for them.
+    private static bool IsNoncharacter(Rune rune) =>
+        rune.Value is >= FirstFormsNoncharacter and <= LastFormsNoncharacter
+        || (rune.Value & PlaneNoncharacters) == PlaneNoncharacters;
+
     // Spaces, the characters that only shape others (the joiner among them) and marks without a letter under them
-    // leave nothing of their own.
+    // leave nothing of their own. Nor do code points that stand for nothing yet, or only for what some program
+    // agreed with itself: no other player's font draws them.
     private static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) switch
     {
         UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
             or UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-            or UnicodeCategory.Control or UnicodeCategory.Format => false,
+            or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned
+            or UnicodeCategory.PrivateUse => false,
         _ => !Blanks.Contains(rune.Value),
     };
 }

@@ -79,7 +79,7 @@ public sealed class AccountTests : ServerTest
             ("set", new { key = "nick", value = "\u202Enaed" }),
             ("set", new { key = "nick", value = "a\u2066b" }),
             ("set", new { key = "nick", value = "a\u2069" }),
-            .. new[] { "a\u2028b", "a\u2029b", "\u200Fa", "a\u200E", "a\u061Cb" }.Concat(Names.Blank)
+            .. Names.Unclean.Select(text => $"a{text}b").Concat(Names.Blank)
                 .Select(nick => ("set", (object?)new { key = "nick", value = nick })),
             ("set", new { key = "tokens", value = "999" }),
             ("item_buy", new { id = Antlers }),

@@ -186,11 +186,9 @@ public sealed class RoomTests : ServerTest
         await host.Do("room_settings", new { room, sett = new { cc = "Анна ⚓ 船長", l = "de", mn = "Map1", mp = 3 } });
         var before = (await host.Room(room)).ToJsonString();
 
-        string[] unshowable = ["\0", "\u001B[31m", "two\nlines", "\u007F", "\u0085", "\u009B", "\u202A", "\u202E",
-            "\u2066", "\u2069", "\u2028", "\u2029", "\u200E", "\u200F", "\u061C"];
         foreach (var member in new[] { "cc", "l", "mn" })
         {
-            foreach (var text in unshowable)
+            foreach (var text in Names.Unclean)
             {
                 var sett = new Dictionary<string, string> { [member] = $"a{text}b" };
                 var error = (string?)(await host.Try("room_settings", new { room, sett }))["error"];

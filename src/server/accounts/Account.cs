@@ -21,7 +21,8 @@ internal sealed partial class Account(Ledger ledger, string uid)
         if (string.IsNullOrWhiteSpace(nick) || nick.EnumerateRunes().Count() > LongestNick)
             throw new RefusalException($"A name has 1 to {LongestNick} characters.");
         if (!ShownText.IsClean(nick))
-            throw new RefusalException("A name cannot hold control characters, line breaks or direction marks.");
+            throw new RefusalException(
+                "A name cannot hold control characters, line breaks, direction marks or noncharacters.");
         if (!ShownText.IsName(nick))
             throw new RefusalException("A name needs at least one character that can be seen.");
         ledger.Execute($"UPDATE users SET nick = {nick} WHERE uid = {uid}");

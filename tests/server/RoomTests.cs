@@ -1,3 +1,7 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Vantorel.Rules;
+
 namespace Vantorel.Server.Tests;
 
 /// <summary>Rooms from creation to their end, as the API and the relay see them together.</summary>
@@ -205,6 +209,28 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task A_nick_that_an_earlier_server_stored_is_shown_to_others_as_the_default_name()
+    {
+        var other = await Api.NewGuest();
+        foreach (var stored in new[] { "a\u2028b", "\u200B", "a\u200Fb", "\uFFFE", "\uE000" })
+        {
+            var owner = await Api.NewGuest();
+            StoreNick(owner, stored);
+            var room = await owner.CreateRoom();
+            await owner.Do("room_settings", new { room, sett = new { mp = 4 } });
+
+            Assert.Equal(ShownText.DefaultName, (string?)(await other.Room(room))["sett"]!["cc"]);
+            Assert.Equal(ShownText.DefaultName, (string?)(await Listing(other, room))["sett"]!["cc"]);
+
+            // The owner is not locked out by a name that no longer passes, and can choose one that does.
+            var again = await Api.SignIn(owner.GuestId, owner.GuestKey);
+            Assert.Equal(stored, (string?)(await again.Do("get", new { key = "nick" }))["value"]);
+            await again.Do("set", new { key = "nick", value = "Ann" });
+            Assert.Equal("Ann", (string?)(await other.Room(await again.CreateRoom()))["sett"]!["cc"]);
+        }
+    }
+
+    [Fact]
     public async Task Dealing_shuts_the_room_and_earns_those_in_it_one_reward_each()
     {
         var (room, guests, links) = await Gather(3);
@@ -240,4 +266,21 @@ public sealed class RoomTests : ServerTest
 
     private static async Task<IEnumerable<string?>> Listed(Guest guest) =>
         (await guest.Do("room_list"))["rooms"]!.AsArray().Select(room => (string?)room!["name"]);
+
+    private static async Task<JsonNode> Listing(Guest guest, string code) =>
+        (await guest.Do("room_list"))["rooms"]!.AsArray().Single(room => (string?)room!["name"] == code)!;
+
+    /// <summary>Writes a nick into the accounts file behind the server's back, as an earlier server may have left it.</summary>
+    private void StoreNick(Guest guest, string nick)
+    {
+        var file = Path.Combine(Settings.DataFolder, "accounts.db");
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "UPDATE users SET nick = $nick WHERE uid = $uid";
+        command.Parameters.AddWithValue("$nick", nick);
+        command.Parameters.AddWithValue("$uid", guest.Uid);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
 }

@@ -14,6 +14,12 @@ internal sealed partial class Account(Ledger ledger, string uid)
 
     public string Nick => ledger.Query($"SELECT nick FROM users WHERE uid = {uid}", row => row.GetString(0))[0];
 
+    /// <summary>
+    /// The nick as others are shown it. The file may hold one that an earlier server took under looser rules; its
+    /// owner keeps it until they choose another, but nobody else sees it.
+    /// </summary>
+    public string ShownNick => Nick is var nick && ShownText.IsName(nick) ? nick : ShownText.DefaultName;
+
     private static Catalogue Catalogue => Catalogue.Shipped;
 
     public void Rename(string nick)

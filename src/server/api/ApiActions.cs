@@ -35,7 +35,7 @@ internal sealed class ApiActions(RoomDirectory rooms, ServerSettings settings)
 
             "room_list" => new() { ["rooms"] = rooms.List() },
             "room_info" => new() { ["room"] = rooms.Describe(request.Text("room")) },
-            "room_create" => new() { ["room"] = rooms.Create(user.Uid, user.Nick) },
+            "room_create" => new() { ["room"] = rooms.Create(user.Uid, user.ShownNick) },
             "room_join" => Done(() => rooms.Join(user.Uid, request.Text("name"))),
             "room_leave" => Done(() => rooms.Leave(user.Uid, request.Text("room"))),
             "room_kick" => Done(() => rooms.Kick(user.Uid, request.Text("room"), request.Text("kick_uid"))),

@@ -154,6 +154,30 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task A_creator_who_leaves_before_boarding_and_comes_back_writes_nothing_until_they_are_host()
+    {
+        var creator = await Api.NewGuest();
+        var room = await creator.CreateRoom();
+        var (early, later) = (await NewMember(room), await NewMember(room));
+        await creator.Do("room_leave", new { room });
+        await creator.Do("room_join", new { name = room });
+
+        // Nobody is aboard, and the room no longer waits for its creator: nobody speaks for it.
+        foreach (var guest in new[] { creator, early })
+        {
+            await guest.IsRefused("room_settings", new { room, sett = new { mp = 9 } });
+            await guest.IsRefused("room_kick", new { room, kick_uid = later.Uid });
+        }
+
+        var earlyLink = await Connect(room, early);
+        await early.Do("room_settings", new { room, sett = new { mp = 9 } });
+        Assert.Equal(9, (int)(await creator.Room(room))["sett"]!["mp"]!);
+        var creatorLink = await Connect(room, creator);
+        Assert.Equal((earlyLink.Id, earlyLink.Id), (earlyLink.HostId, creatorLink.HostId));
+        await creator.IsRefused("room_settings", new { room, sett = new { mp = 8 } });
+    }
+
+    [Fact]
     public async Task A_room_whose_creator_never_boards_passes_to_its_host_when_their_place_lapses()
     {
         await Restart(Settings with { Limits = new ServerLimits { Connect = TimeSpan.FromSeconds(10) } });

@@ -24,12 +24,16 @@ internal sealed class Room(string code, string creatorUid, RoomSettings settings
 
     public Player? Host { get; private set; }
 
-    public string HostUid => Host?.Uid ?? creatorUid;
+    /// <summary>
+    /// Who acts as the room's host: whoever the relay made host, or, while nobody is aboard, the creator for as long
+    /// as the room awaits them. Once the creator gives up their place, nobody is until a host is aboard.
+    /// </summary>
+    public string? HostUid => Host?.Uid ?? (IsCreatorAwaited ? creatorUid : null);
 
     /// <summary>
     /// Whose settings the room keeps: its creator's for as long as the room awaits them, and then its host's.
     /// </summary>
-    public string KeeperUid => IsCreatorAwaited ? creatorUid : HostUid;
+    public string? KeeperUid => IsCreatorAwaited ? creatorUid : HostUid;
 
     /// <summary>
     /// Whoever reaches the relay before the creator only keeps the room for them: until the creator first arrives,

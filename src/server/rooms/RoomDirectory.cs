@@ -113,7 +113,7 @@ internal sealed partial class RoomDirectory(ServerLimits limits, TimeProvider ti
             owedReward.Remove(uid);
     }
 
-    private static void RequireHost(Room room, string uid, string hostUid)
+    private static void RequireHost(Room room, string uid, string? hostUid)
     {
         if (uid != hostUid || room.FindMember(uid) is null)
             throw new RefusalException("Only the room's host can do that.");

@@ -8,6 +8,8 @@ public sealed class GhostTests
 {
     private const string Emotion = "PlayerHUD.ActionsP5";
 
+    private const float Hair = 0.01f;
+
     private static readonly Vector2 InTheMess = new(9, -3);
 
     [Fact]
@@ -23,13 +25,18 @@ public sealed class GhostTests
         killer.PlaceAt(InTheMess - new Vector2(2.1f, 0));
         Assert.False(killer.CanPress(KillButton) || witness.Shows(KillButton) || witness.CanPress(ReportButton));
         killer.PlaceAt(InTheMess - new Vector2(1.9f, 0));
+
+        // The killer lunges to where its own game shows the victim, which may have yet to catch up with the victim's
+        // own game, or stand a hair off where that game put them.
+        var (victimId, spot) = (victim.Id, InTheMess);
+        killer.Until(() => Vector2.Distance(Lookout.Sailor(victimId).Object.Position, spot) < Hair);
         killer.Shot("PlayerHUD-impostor");
         witness.Shot("PlayerHUD-crew");
 
         killer.Click(KillButton);
         crew.Fleet.Wait(0.5);
         Assert.Equal("8", killer.Read(KillButton + ".CooldownText"));
-        Assert.Equal(InTheMess, witness.PositionOf(killer));
+        Assert.InRange(Vector2.Distance(InTheMess, witness.PositionOf(killer)), 0, Hair);
         Assert.False(witness.CanPress(ReportButton));
 
         // The witness stands still, and the news of the kill comes a second time.

@@ -1,5 +1,7 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using Vantorel.Battle.UI;
+using Vantorel.Rules;
 using Vantorel.Screens;
 using Vantorel.Tests.Battle;
 using static Vantorel.Events.GameEventType;
@@ -14,6 +16,14 @@ public sealed class HostilePeerTests
 
     /// <summary>Any player's word for these counts, and would soon leave no battle to disturb.</summary>
     private static readonly GameEventType[] Decisive = [BattleEnd, TaskDone, ImpostorChangeAdmin];
+
+    /// <summary>Names that would turn the text after them, break the line or ring a bell, and one of nothing.</summary>
+    private static readonly (string Sent, string Shown)[] Greetings =
+    [
+        ("Ev\u202Ea x\u0007", "Eva x"),
+        ("Ed\u2028da\n\u001B", "Edda"),
+        ("\u200B", ShownText.DefaultName),
+    ];
 
     [Fact]
     public void As_a_guest_or_as_the_host_it_spoils_neither_lobby_nor_battle_nor_meeting() =>
@@ -55,6 +65,55 @@ public sealed class HostilePeerTests
         static (long Sent, int Objects) Burden() =>
             (SocketClient.Traffic.Sent, Scenes.Roots.Count() + Scenes.FindAll<ChatItem>().Count);
     }
+
+    [Fact]
+    public void Names_and_chat_are_shown_without_what_would_turn_or_break_the_text_and_nobody_loses_a_seat()
+    {
+        using var crew = new Crew(1 + Greetings.Length);
+        var anna = crew.Host;
+        var code = anna.CreateRoom(twoPlayers: true);
+        for (var index = 0; index < Greetings.Length; index++)
+            Board(crew[index + 1], code, Greetings[index].Sent);
+        anna.Until(() => BattleController.PlayerCount == 4);
+        string[] names = ["Anna", .. Greetings.Select(greeting => greeting.Shown)];
+        Assert.Equal(names, anna.Ask(() => BattleController.Players.Data.OrderBy(player => player.ID)
+            .Select(player => player.UserData.Name).ToArray()));
+        anna.Until(() => Scenes.FindAll<CharacterUI>().Select(label => label.Controls.NameLabel.PlainText).Order()
+            .SequenceEqual(names.Order()));
+
+        // One message in two chunks; one of nothing that can be shown, and another from the same sender behind it.
+        anna.Click("PreBattleScreen.ChatButton");
+        crew[1].Do(() =>
+        {
+            Chat("Ahoy\u202E ", end: false);
+            Chat("\u001B[31mthere\u200F");
+        });
+        anna.Until(() => BattleController.ChatMessages.Count >= 1);
+        crew[2].Do(() =>
+        {
+            Chat("\u202E\u0007\u2028");
+            Chat("Hi\r\n all");
+        });
+        anna.Until(() => BattleController.ChatMessages.Count >= 2);
+        crew[3].Do(() => Chat("Land\u2029 ho\u0007"));
+        anna.Until(() => BattleController.ChatMessages.Count >= 3);
+        string[] texts = ["Ahoy [31mthere", "Hi all", "Land ho"];
+        Assert.Equal(texts.Select((text, sender) => $"{names[sender + 1]}: {text}"), anna.ChatLines);
+        anna.Shot("ChatScreen-names-that-were-mended");
+
+        anna.Click("ChatScreen.CloseButton");
+        anna.Click("PreBattleScreen.StartButton");
+        anna.Until(() => Hands.Manager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+        Assert.Equal(texts, anna.PanelLines);
+        anna.CallMeeting();
+        Assert.Equivalent(names, names.Select((_, row) => anna.Read($"VotingScreen.Items[{row}].Name")));
+        crew.Fleet.Wait(1);
+        anna.Shot("VotingScreen-names-that-were-mended");
+    }
+
+    /// <summary>Says it in the chat as one chunk of a message. To be used inside the intruder's game.</summary>
+    private static void Chat(string text, bool end = true) =>
+        Intruder.Send(new GameEvent(ChatMessage) { SourceID = Intruder.Id, Text = text, Bool = end });
 
     /// <summary>One frame's share of 900 events a second.</summary>
     private static void Flood(GameEventType kind, string? text)
@@ -141,9 +200,9 @@ public sealed class HostilePeerTests
         return crew;
     }
 
-    private static void Board(RunningGame intruder, string? code)
+    private static void Board(RunningGame intruder, string? code, string? name = null)
     {
-        intruder.Do(() => Intruder.Board(code));
+        intruder.Do(() => Intruder.Board(code, name));
         intruder.Until(() => Intruder.Id != GamePeerClient.NoID);
     }
 

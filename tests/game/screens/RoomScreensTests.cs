@@ -1,5 +1,9 @@
+using System.Net.Http.Headers;
+using System.Text;
 using Vantorel.Battle;
+using Vantorel.Rules;
 using Vantorel.Screens;
+using Vantorel.Testing;
 
 namespace Vantorel.Tests.Screens;
 
@@ -81,6 +85,42 @@ public sealed class RoomScreensTests
         var code = anna.CreateRoom();
         ben.JoinByCode(code.ToLowerInvariant());
         Assert.Equal(code, ben.Ask(() => BattleController.RoomInfo!.ID));
+    }
+
+    [Fact]
+    public void Creators_names_from_the_server_are_listed_without_what_would_turn_or_break_the_row()
+    {
+        using var proxy = new StubServer();
+        using var fleet = new Fleet(settings => settings with { PublicUrl = new Uri(proxy.Url) });
+        using var http = new HttpClient();
+
+        // It stands for a server that lets through what the game would not show as it is.
+        proxy.Answer = asked =>
+        {
+            var (status, body) = Forward(http, fleet.Url, asked);
+            return asked.Body.Contains("room_list")
+                ? (status, body.Replace("\"cc\":\"Anna\"", "\"cc\":\"Ev\\u202Ea\\u2028 x\\u0007\"")
+                    .Replace("\"cc\":\"Ben\"", "\"cc\":\"\\u200B\\u202E\""))
+                : (status, body);
+        };
+
+        var (anna, ben, cleo) = (fleet.NewPlayer("Anna"), fleet.NewPlayer("Ben"), fleet.NewPlayer("Cleo"));
+        anna.CreateRoom(twoPlayers: true);
+        ben.CreateRoom(twoPlayers: true);
+        cleo.Click("MainMenuScreen.PlayOnlineButton");
+        cleo.Click("OnlineGameScreen.FindButton");
+        cleo.See("GameItem[1]");
+        Assert.Equal(["Eva x 1 / 4 1", $"{ShownText.DefaultName} 1 / 4 1"], Rows(cleo).Order());
+        cleo.Shot("menus/rooms-names-that-were-mended");
+        cleo.AssertLegible();
+    }
+
+    private static (int Status, string Body) Forward(HttpClient http, Uri server, StubServer.Request asked)
+    {
+        var content = new StringContent(asked.Body, Encoding.UTF8);
+        content.Headers.ContentType = asked.ContentType is { } type ? MediaTypeHeaderValue.Parse(type) : null;
+        using var reply = http.PostAsync(new Uri(server, asked.Path.TrimStart('/')), content).GetAwaiter().GetResult();
+        return ((int)reply.StatusCode, reply.Content.ReadAsStringAsync().GetAwaiter().GetResult());
     }
 
     private static void LogRequests(RunningGame game) => game.Do(() => GameController.Instance.ServerClient.Log = true);

@@ -61,6 +61,9 @@ public sealed partial class BattleController
         countdowns.Clear();
         AbandonMeeting();
 
+        // A hint of the battle has no more to teach, and would keep the closing hint and the result waiting behind it.
+        PutAwayHint();
+
         // The word may come while a role reveal or a meeting's result is still on show here.
         yield return Wait.Until(() => !isShowingVoteResult && !isBoarding);
         GameEvents.Raise(GameEvent.Pause(true));
@@ -83,10 +86,20 @@ public sealed partial class BattleController
 
     private Routine? OfferClosingHint()
     {
-        if (!crewmatesWon)
-            return TutorialPopupShow(IsImpostor ? PopupType.P2_11 : PopupType.P1_14);
+        if (ClosingHint() is not { } hint)
+            return null;
 
-        return TasksProgress >= 1 ? TutorialPopupShow(PopupType.P1_15) : null;
+        // The verdict that ended the battle may have offered a hint of its own meanwhile.
+        PutAwayHint();
+        return TutorialPopupShow(hint);
+    }
+
+    private PopupType? ClosingHint()
+    {
+        if (!crewmatesWon)
+            return IsImpostor ? PopupType.P2_11 : PopupType.P1_14;
+
+        return TasksProgress >= 1 && !IsImpostor ? PopupType.P1_15 : null;
     }
 
     private void Reward(bool won, bool accepted)

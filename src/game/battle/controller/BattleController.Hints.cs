@@ -58,6 +58,8 @@ public sealed partial class BattleController
 
     private static bool HasSeen(PopupType hint) => Root.Settings.TutorialsPopupsSeen.Contains(hint);
 
+    private static void PutAwayHint() => Screens.TutorialPopup.Object.Active = false;
+
     private static IEnumerator ShowHint(PopupType hint)
     {
         var popup = Screens.TutorialPopup;

@@ -114,7 +114,12 @@ public sealed partial class BattleController
 
     private void SeeOff(PlayerData leaver)
     {
-        KickFromServerRoom(leaver.UserData.UID);
+        // A greeting may claim anybody's user id, so whoever leaves takes out of the room only an id that nobody
+        // still aboard holds.
+        var uid = leaver.UserData.UID;
+        if (uid != Root.User.UID && !players.Data.Any(player => player.UserData.UID == uid))
+            KickFromServerRoom(uid);
+
         GameEvents.Raise(GameEvent.ColorAssigned(GameEvent.EmptyID, leaver.ID, leaver.ColorIndex));
         StartRoutine(CheckRoomPlayers());
     }

@@ -1,4 +1,5 @@
 using Vantorel.Battle.Player;
+using Vantorel.Rules;
 using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Battle;
@@ -65,8 +66,15 @@ public sealed partial class BattleController
             return;
 
         DropStrayValues(received);
+        if (IsBlank(received))
+            return;
+
         GameEvents.Raise(received);
     }
+
+    /// <summary>Whether it is a chat chunk that adds nothing to the message, nor ends one begun.</summary>
+    private bool IsBlank(GameEvent received) => received is { Type: ChatMessage, Text.Length: 0 }
+        && (!received.Bool || !chatMessageChunks.ContainsKey(received.SourceID));
 
     private static bool IsOutOfRange(GameEvent received) => received.Type switch
     {
@@ -103,7 +111,14 @@ public sealed partial class BattleController
     private void DropStrayValues(GameEvent received)
     {
         if (received.UserData is { } newcomer)
+        {
             KeepKnownItems(newcomer.VisualInfo, instead: ItemType.None);
+            newcomer.Name = ShownText.Name(newcomer.Name);
+        }
+
+        // A chunk is read from whole characters, so the rule leaves out of each what it would of the whole message.
+        if (received.Type == ChatMessage)
+            received.Text = ShownText.Clean(received.Text ?? "");
 
         if (received.CharacterVisualInfo is { } outfit)
             KeepKnownItems(outfit, instead: ItemType.UnSet);

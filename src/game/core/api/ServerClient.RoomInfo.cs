@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Vantorel.Rules;
 
 namespace Vantorel.Network;
 
@@ -23,7 +24,14 @@ public sealed partial class ServerClient
         public int MaxImpostors { get => Number("mm"); set => jSett["mm"] = value; }
         public string? Lang { get => Text(jSett["l"]); set => jSett["l"] = value; }
         public string? MapName { get => Text(jSett["mn"]); set => jSett["mn"] = value; }
-        public string? CreatorName { get => Text(jSett["cc"]); set => jSett["cc"] = value; }
+
+        // Another player named the room, and another player's name is shown by the rule, whoever sent it.
+        public string? CreatorName
+        {
+            get => Text(jSett["cc"]) is { } name ? ShownText.Name(name) : null;
+            set => jSett["cc"] = value;
+        }
+
         public RoomState State { get => (RoomState)Number("s"); set => jSett["s"] = (int)value; }
         public int Version { get => Number("v"); set => jSett["v"] = value; }
 

@@ -134,6 +134,58 @@ public sealed class HintTests
         anna.See("BattleRolesScreen.Ending");
     }
 
+    [Theory]
+    [InlineData(false, false, false, P1_14, P2_11)]
+    [InlineData(true, false, false, P1_14, P2_11)]
+    [InlineData(true, true, true, P1_15, null)]
+    [InlineData(false, true, false, null, null)]
+    public void The_end_puts_away_the_hint_on_show_and_the_result_follows_the_closing_hint(
+        bool timed, bool crewWon, bool byTasks, PopupType? crewHint, PopupType? impostorHint)
+    {
+        using var crew = Crew.InLobby(2, hints: true);
+        var (anna, boris) = (crew[0], crew[1]);
+        crew.Deal([1], Crew.EasyTasks);
+        SeeHint(anna, P1_1);
+        SeeHint(boris, P2_1);
+        if (timed)
+        {
+            Expect(anna, P1_1);
+            Expect(boris, P2_1);
+            SeeHint(anna, P1_2, HintSpacing + 2);
+            SeeHint(boris, P2_2, HintSpacing + 2);
+        }
+
+        if (byTasks)
+            Array.ForEach(Crew.EasyTasks, anna.Finish);
+        else
+            anna.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewWon)));
+
+        foreach (var (game, hint) in (ReadOnlySpan<(RunningGame, PopupType?)>)[(anna, crewHint), (boris, impostorHint)])
+        {
+            if (hint is { } closing)
+            {
+                SeeHint(game, closing);
+                Assert.False(game.Shows("BattleRolesScreen"));
+                crew.Fleet.Wait(0.5);
+                game.Shot($"closing hint {closing}");
+                Expect(game, closing);
+            }
+
+            game.See("BattleRolesScreen.Ending");
+            Assert.False(game.Shows("TutorialPopup"));
+            var won = crewWon != (game == boris);
+            Assert.Equal(
+                game.Ask(() => won ? Locale.BattleRolesScreen_victory : Locale.BattleRolesScreen_defeat),
+                game.Read($"BattleRolesScreen.Ending{(game == boris ? "Impostor" : "Crewmate")}Header"));
+        }
+    }
+
+    /// <summary>Waits until the popup shows this hint.</summary>
+    private static void SeeHint(RunningGame game, PopupType hint, double seconds = Driver.Patience) => game.Until(
+        () => GameController.Instance.ScreenManager.TutorialPopup is { Object.Active: true } popup
+            && popup.Controls.Header.Text == LocaleManager.Instance.GetString($"popup_header_{hint}"),
+        seconds);
+
     /// <summary>The next hint is this one; the player confirms it.</summary>
     private static void Expect(RunningGame game, PopupType hint, double seconds = Driver.Patience)
     {

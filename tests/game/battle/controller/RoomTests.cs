@@ -1,11 +1,18 @@
 using System.Net;
 using Vantorel.Battle;
+using Vantorel.Battle.Player;
 
 namespace Vantorel.Tests.Battle;
 
 public sealed class RoomTests
 {
+    // Longer than the server spares a member who has only just joined from the host's kicks.
+    private const double JoinedLongAgo = 31;
+
     private static readonly string[] Names = ["Anna", "Boris", "<b>Clara"];
+
+    // Each game has its own, as it has its own statics.
+    private static string[]? members;
 
     [Fact]
     public void Friends_meet_by_list_and_by_code_and_the_room_outlives_its_host()
@@ -124,6 +131,50 @@ public sealed class RoomTests
         boris.Key(Key.A, 4);
         Assert.InRange(Vector2.Distance(anna.Position, boris.Position), 0, 8);
         Assert.False(anna.Ask(() => BattleController.Player.PlayerControl.VisibleCharacters.Any(each => each.ID == 1)));
+    }
+
+    [Fact]
+    public void A_greeting_under_another_members_user_id_gets_nobody_put_out_of_the_room_when_its_sender_leaves()
+    {
+        using var crew = Crew.InLobby(2);
+        var (anna, boris) = (crew[0], crew[1]);
+        string[] users = [.. crew.All.Select(game => game.Ask(() => GameController.Instance.User.UID))];
+        crew.Fleet.Wait(JoinedLongAgo);
+
+        // Two ids that the relay never gave, one under Boris's user id and one under the host's own.
+        (int Id, string Uid)[] impostors = [(5, users[1]), (6, users[0])];
+        foreach (var (id, uid) in impostors)
+        {
+            anna.Deliver(new GameEvent(GameEventType.PlayerJoined)
+            {
+                SourceID = id,
+                UserData = new BattleUserData { UID = uid, Name = "Mallory" },
+            });
+        }
+
+        anna.Until(() => BattleController.PlayerCount == 4);
+        foreach (var (id, _) in impostors)
+            anna.Deliver([(byte)GameEventType.PlayerDisconnected, (byte)id]);
+        anna.Until(() => BattleController.PlayerCount == 2);
+        crew.Fleet.Wait(2);
+
+        Assert.Equal(users.Order(), Members(anna).Order());
+        Assert.Equal(2, boris.Ask(() => BattleController.PlayerCount));
+        Assert.True(anna.Ask(() => BattleController.IsMaster));
+    }
+
+    /// <summary>The user ids that the server lists in the game's room.</summary>
+    private static string[] Members(RunningGame game)
+    {
+        game.Do(() =>
+        {
+            var root = GameController.Instance;
+            members = null;
+            root.StartRoutine(root.ServerClient.RoomGet(
+                BattleController.RoomInfo!.ID, room => members = [.. room?.PlayerIds ?? []]));
+        });
+        game.Until(() => members is not null);
+        return game.Ask(() => members!);
     }
 
     private static int[] Colours(RunningGame game) => game.Ask(() =>

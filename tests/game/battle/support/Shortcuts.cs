@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vantorel.Battle;
 using Vantorel.Tests.Battle.Minigames;
 
@@ -31,5 +32,20 @@ internal static class Shortcuts
             });
             game.Driver.Wait(0.1);
         }
+
+        /// <summary>
+        /// Hands the event to the battle's link as one frame from the relay, whatever sender or user it claims: for
+        /// frames that the real relay would not let through.
+        /// </summary>
+        public void Deliver(GameEvent line) => game.Deliver(Tamsel.Helper.BinaryWrite(line.Serialize));
+
+        /// <summary>Hands the battle's link a frame as the relay would, for the kinds that only the relay writes.</summary>
+        public void Deliver(byte[] frame) =>
+            game.Do(() =>
+            {
+                const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+                var link = typeof(BattleController).GetField("peerClient", Hidden)!.GetValue(BattleController.instance);
+                typeof(GamePeerClient).GetMethod("OnReceive", Hidden)!.Invoke(link, [frame]);
+            });
     }
 }

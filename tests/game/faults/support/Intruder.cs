@@ -12,6 +12,7 @@ internal sealed class Intruder : Component
     private static Intruder? instance;
 
     private GamePeerClient link = null!;
+    private string name = "";
     private float lastPing;
 
     public static string Room { get; private set; } = "";
@@ -21,7 +22,8 @@ internal sealed class Intruder : Component
     private static GameController Root => GameController.Instance;
 
     /// <summary>Joins the room with this code or, without one, opens a room for two and is its host.</summary>
-    public static void Board(string? code) => Root.StartRoutine(Connect(code));
+    /// <param name="name">What it calls itself when it greets the others, in place of the user's name.</param>
+    public static void Board(string? code, string? name = null) => Root.StartRoutine(Connect(code, name));
 
     public static void Send(byte[] payload) => instance!.link.Send(payload);
 
@@ -52,7 +54,7 @@ internal sealed class Intruder : Component
         }
     }
 
-    private static IEnumerator Connect(string? code)
+    private static IEnumerator Connect(string? code, string? name)
     {
         if (code is null)
         {
@@ -72,10 +74,14 @@ internal sealed class Intruder : Component
         link.Connect(relay.Host, relay.Port);
         yield return Wait.Until(() => link.ID != GamePeerClient.NoID);
 
-        Scenes.Add(new SceneObject("intruder").With(instance = new Intruder { link = link }));
+        instance = new Intruder { link = link, name = name ?? Root.User.Name };
+        Scenes.Add(new SceneObject("intruder").With(instance));
         instance.Greet();
     }
 
-    private void Greet() => link.SendMessage(
-        new GameEvent(GameEventType.PlayerJoined) { SourceID = link.ID, UserData = new BattleUserData(Root.User) });
+    private void Greet() => link.SendMessage(new GameEvent(GameEventType.PlayerJoined)
+    {
+        SourceID = link.ID,
+        UserData = new BattleUserData(Root.User) { Name = name },
+    });
 }

@@ -44,7 +44,10 @@ internal static class ShownText
     public static bool IsClean(string text) => !text.EnumerateRunes().Any(IsForbidden);
 
     /// <summary>Clean, and with at least one character that is drawn, so that the name is not seen as none.</summary>
-    public static bool IsName(string text) => IsClean(text) && text.EnumerateRunes().Any(IsDrawn);
+    public static bool IsName(string text) => IsClean(text) && HasDrawnCharacter(text);
+
+    /// <summary>Whether at least one of the text's characters is drawn, so that a reader sees something of it.</summary>
+    public static bool HasDrawnCharacter(string text) => text.EnumerateRunes().Any(IsDrawn);
 
     /// <summary>The text without whatever the rule forbids in it.</summary>
     public static string Clean(string text)

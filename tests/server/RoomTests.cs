@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Vantorel.Rules;
 
 namespace Vantorel.Server.Tests;
@@ -233,18 +232,30 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
-    public async Task A_nick_that_an_earlier_server_stored_is_shown_to_others_as_the_default_name()
+    public async Task A_nick_that_an_earlier_server_stored_is_shown_to_others_as_each_game_shows_it()
     {
+        (string Stored, string Shown)[] nicks =
+        [
+            ("a\uFFFEb", "ab"),
+            ("a\u2028b", "ab"),
+            ("a\u200Fb", "ab"),
+            ("\u200B", ShownText.DefaultName),
+            ("\uFFFE", ShownText.DefaultName),
+            ("\u202E\uE000", ShownText.DefaultName),
+            ("Åsa 🐙", "Åsa 🐙"),
+        ];
         var other = await Api.NewGuest();
-        foreach (var stored in new[] { "a\u2028b", "\u200B", "a\u200Fb", "\uFFFE", "\uE000" })
+        foreach (var (stored, shown) in nicks)
         {
             var owner = await Api.NewGuest();
-            StoreNick(owner, stored);
+            AccountsFile.StoreNick(Settings.DataFolder, owner.Uid, stored);
             var room = await owner.CreateRoom();
             await owner.Do("room_settings", new { room, sett = new { mp = 4 } });
 
-            Assert.Equal(ShownText.DefaultName, (string?)(await other.Room(room))["sett"]!["cc"]);
-            Assert.Equal(ShownText.DefaultName, (string?)(await Listing(other, room))["sett"]!["cc"]);
+            // The record names the creator as a game that cleans the nick itself would.
+            Assert.Equal(shown, ShownText.Name(stored));
+            Assert.Equal(shown, (string?)(await other.Room(room))["sett"]!["cc"]);
+            Assert.Equal(shown, (string?)(await Listing(other, room))["sett"]!["cc"]);
 
             // The owner is not locked out by a name that no longer passes, and can choose one that does.
             var again = await Api.SignIn(owner.GuestId, owner.GuestKey);
@@ -293,18 +304,4 @@ public sealed class RoomTests : ServerTest
 
     private static async Task<JsonNode> Listing(Guest guest, string code) =>
         (await guest.Do("room_list"))["rooms"]!.AsArray().Single(room => (string?)room!["name"] == code)!;
-
-    /// <summary>Writes a nick into the accounts file behind the server's back, as an earlier server may have left it.</summary>
-    private void StoreNick(Guest guest, string nick)
-    {
-        var file = Path.Combine(Settings.DataFolder, "accounts.db");
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE users SET nick = $nick WHERE uid = $uid";
-        command.Parameters.AddWithValue("$nick", nick);
-        command.Parameters.AddWithValue("$uid", guest.Uid);
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
 }

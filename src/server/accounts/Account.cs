@@ -15,10 +15,11 @@ internal sealed partial class Account(Ledger ledger, string uid)
     public string Nick => ledger.Query($"SELECT nick FROM users WHERE uid = {uid}", row => row.GetString(0))[0];
 
     /// <summary>
-    /// The nick as others are shown it. The file may hold one that an earlier server took under looser rules; its
-    /// owner keeps it until they choose another, but nobody else sees it.
+    /// The nick as others are shown it, by the same rule as each game shows it. The file may hold one that an earlier
+    /// server took under looser rules; its owner keeps it until they choose another, but nobody sees what the rule
+    /// leaves out of it.
     /// </summary>
-    public string ShownNick => Nick is var nick && ShownText.IsName(nick) ? nick : ShownText.DefaultName;
+    public string ShownNick => ShownText.Name(Nick);
 
     private static Catalogue Catalogue => Catalogue.Shipped;
 

@@ -159,7 +159,80 @@ public sealed class ChatTests
         Assert.False(boris.Shows("BlackScreen") || boris.Shows("ChatScreen"));
     }
 
+    [Fact]
+    public void A_message_with_nothing_to_read_is_neither_sent_nor_shown()
+    {
+        // Each leaves neither a character that is drawn nor only spaces, once the rule has left out what it forbids.
+        string[] nothings = ["\u200B", "\u200F\u202E", "\u2060\uFEFF\u3164", " \u200B ", "\u0301\uE000"];
+        using var crew = Crew.InLobby(2);
+        var (anna, boris) = (crew[0], crew[1]);
+        boris.Do(ChatEar.Listen);
+
+        boris.Click("PreBattleScreen.ChatButton");
+        foreach (var nothing in nothings)
+            Send(boris, "ChatScreen.Input", nothing);
+
+        Assert.Equal(0, boris.Ask(() => ChatEar.Heard));
+        Assert.Empty(boris.ChatLines);
+
+        // Another game may send them all the same, and one in two chunks of which neither ends an emoji.
+        boris.Do(() =>
+        {
+            foreach (var nothing in nothings)
+                GameEvents.Raise(GameEvent.ChatMessage(nothing));
+            GameEvents.Raise(GameEvent.ChatMessage(new string('\u200B', 50), endOfMessage: false));
+            GameEvents.Raise(GameEvent.ChatMessage("\u200D"));
+        });
+        crew.Fleet.Wait(0.2);
+        Assert.False(anna.Ask(() => IsChatButtonMarked()));
+        Assert.Empty(boris.ChatLines);
+
+        // The sender's own bubble reads as everybody else's, and spaces are sent as they stand.
+        anna.Click("PreBattleScreen.ChatButton");
+        Assert.Empty(anna.ChatLines);
+        Send(boris, "ChatScreen.Input", "Ahoy\u202E!");
+        Send(boris, "ChatScreen.Input", "   ");
+        string[] lines = ["Boris: Ahoy!", "Boris:    "];
+        Assert.Equal(lines, anna.ChatLines);
+        Assert.Equal(lines, boris.ChatLines);
+        boris.Shot("ChatScreen-nothing-to-read");
+
+        // The battle's small chat keeps the same rule.
+        foreach (var game in crew.All)
+            game.Click("ChatScreen.CloseButton");
+        crew.Deal([0], Crew.EasyTasks);
+        var heard = boris.Ask(() => ChatEar.Heard);
+        Send(boris, "ChatScroll.Input", nothings[0]);
+        Assert.Equal(heard, boris.Ask(() => ChatEar.Heard));
+        Send(boris, "ChatScroll.Input", "Land\u200F ho");
+        string[] panel = ["Ahoy!", "", "Land ho"];
+        Assert.Equal(panel, anna.PanelLines);
+        Assert.Equal(panel, boris.PanelLines);
+    }
+
+    /// <summary>Types a message afresh into the field, and sends it.</summary>
+    private static void Send(RunningGame game, string field, string text)
+    {
+        game.Fill(field, text);
+        game.Key(Key.Enter);
+        game.Driver.Wait(0.1);
+    }
+
     private static bool IsChatButtonMarked() =>
         ((ChatButtonImageHandler)ControlPath.Find("ChatButtonImageHandler")!).Image.Picture
         == ResourceManager.ChatButtonIconGet(isNew: true);
+
+    /// <summary>Counts the chat's chunks that a game raises or hears. To be used inside that game.</summary>
+    private static class ChatEar
+    {
+        public static int Heard { get; private set; }
+
+        public static void Listen() => GameEvents.OnEvent += Note;
+
+        private static void Note(GameEvent heard)
+        {
+            if (heard.Type == GameEventType.ChatMessage)
+                Heard++;
+        }
+    }
 }

@@ -3,6 +3,7 @@ using System.Text;
 using Vantorel.Battle;
 using Vantorel.Rules;
 using Vantorel.Screens;
+using Vantorel.Server.Tests.Support;
 using Vantorel.Testing;
 
 namespace Vantorel.Tests.Screens;
@@ -113,6 +114,61 @@ public sealed class RoomScreensTests
         Assert.Equal(["Eva x 1 / 4 1", $"{ShownText.DefaultName} 1 / 4 1"], Rows(cleo).Order());
         cleo.Shot("menus/rooms-names-that-were-mended");
         cleo.AssertLegible();
+    }
+
+    [Fact]
+    public void A_nick_that_an_earlier_server_stored_goes_by_its_shown_name_and_makes_hosts_and_writes_rooms()
+    {
+        const string stored = "B\uFFFEen";
+        using var fleet = new Fleet();
+        var (anna, ben, cleo) = (fleet.NewPlayer("Anna"), fleet.NewPlayer("Ben"), fleet.NewPlayer("Cleo"));
+        AccountsFile.StoreNick(fleet.Folder, ben.Ask(() => GameController.Instance.User.UID), stored);
+        ben.Quit();
+        ben = fleet.Launch("Ben");
+
+        ben.Click("MainMenuScreen.PlayOnlineButton");
+        Assert.Equal("Ben", ben.Read("OnlineGameScreen.NameInput"));
+        ben.Click("OnlineGameScreen.ButtonClose");
+        ben.CreateRoom(twoPlayers: true);
+        Assert.Equal("Ben", ben.Read("CharacterUI.NameLabel"));
+        ben.Shot("lobby-of-a-stored-nick");
+        Assert.Equal(["Ben 1 / 4 1"], ListedBy(cleo));
+        TurnPrivate(ben);
+        Assert.Empty(ListedBy(cleo));
+
+        // Whoever takes a room over lists it under their name, as they list the rooms they make.
+        ben.Do(() => BattleController.GoToMainMenu());
+        ben.See("MainMenuScreen");
+        ben.JoinByCode(anna.CreateRoom(twoPlayers: true));
+        anna.Quit();
+        ben.See("PreBattleScreen.StartButton");
+        Assert.Equal(["Ben 1 / 4 1"], ListedBy(cleo));
+        TurnPrivate(ben);
+        Assert.Empty(ListedBy(cleo));
+
+        // None of it wrote the name: the stored one stays until its owner types another.
+        Assert.Equal(stored, ben.Ask(() => GameController.Instance.User.Name));
+    }
+
+    /// <summary>The rows of the public list, as a player finds it from the main menu, where they are left.</summary>
+    private static string[] ListedBy(RunningGame game)
+    {
+        game.Until(() => GameController.Instance.ScreenManager.FindGame.CanUpdate);
+        game.Click("MainMenuScreen.PlayOnlineButton");
+        game.Click("OnlineGameScreen.FindButton");
+        game.Driver.Wait(0.5);
+        var rows = Rows(game).ToArray();
+        game.Click("FindGameScreen.ButtonClose");
+        game.Click("OnlineGameScreen.ButtonClose");
+        return rows;
+    }
+
+    /// <summary>Flips the host's switch to private, and waits until a refusal would have flipped it back.</summary>
+    private static void TurnPrivate(RunningGame host)
+    {
+        host.Click("PreBattleScreen.PrivateToggle");
+        host.Driver.Wait(1);
+        Assert.Equal("True", host.Read("PreBattleScreen.PrivateToggle.IsOn"));
     }
 
     private static (int Status, string Body) Forward(HttpClient http, Uri server, StubServer.Request asked)

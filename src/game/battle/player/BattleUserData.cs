@@ -1,4 +1,5 @@
 using System.Text;
+using Vantorel.Rules;
 
 namespace Vantorel.Battle;
 
@@ -19,7 +20,8 @@ public sealed class BattleUserData : IBinarySerializable
     public BattleUserData(IUserInfo userInfo)
     {
         UID = userInfo.UID;
-        Name = userInfo.Name;
+        // A nick that an earlier server stored may break the rule; this game shows it as the others do.
+        Name = ShownText.Name(userInfo.Name);
         VisualInfo = new CharacterVisualInfo { Hat = userInfo.Inventory.ActiveHat, Pet = userInfo.Inventory.ActivePet };
     }
 

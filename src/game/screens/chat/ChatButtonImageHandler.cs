@@ -1,3 +1,5 @@
+using Vantorel.Battle;
+
 namespace Vantorel.Screens;
 
 /// <summary>Marks a chat button's picture when somebody writes, and gives it a heartbeat.</summary>
@@ -12,7 +14,12 @@ public sealed class ChatButtonImageHandler : EventsAwareBehavior
 
     public required Image Image { get; init; }
 
-    protected override void OnCreate() => RegisterEvent(GameEventType.ChatMessage, _ => OnMessage());
+    // A chunk with nothing to read marks nothing; a message that can be read has a chunk that can be read alone.
+    protected override void OnCreate() => RegisterEvent(GameEventType.ChatMessage, chunk =>
+    {
+        if (BattleController.Readable(chunk.Text ?? "") is not null)
+            OnMessage();
+    });
 
     protected override void SubscribeEvents()
     {

@@ -136,14 +136,12 @@ public sealed class ChatScreen : BaseScreen
 
     private void Send()
     {
-        var text = Controls.Input.Text;
-        if (text.Length == 0)
+        if (!BattleController.ChatMessageSend(Controls.Input.Text))
             return;
 
         Deed.Chatted.Count();
         Controls.Input.Text = "";
         Controls.Input.Focus();
-        BattleController.ChatMessageSend(text);
     }
 
     private void ShowCount(string text) => Controls.CountLabel.Text = $"{text.Length}/{Controls.Input.CharacterLimit}";

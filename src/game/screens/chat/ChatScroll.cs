@@ -93,10 +93,10 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
 
     private void Send(string text)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (string.IsNullOrWhiteSpace(text) || BattleController.Readable(text) is not { } readable)
             return;
 
-        GameEvents.Raise(GameEvent.ChatMessage(text));
+        GameEvents.Raise(GameEvent.ChatMessage(readable));
         Input.Text = "";
     }
 

@@ -1,5 +1,6 @@
 using Tamsel;
 using Tamsel.UI;
+using Vantorel.Rules;
 
 namespace Vantorel.Screens;
 
@@ -102,7 +103,7 @@ public sealed class CreateGameScreen : BaseScreen
 
         room.IsPrivate = false;
         room.MapName = MapName;
-        room.CreatorName = gameController.User.Name;
+        room.CreatorName = ShownText.Name(gameController.User.Name);
         room.Lang = "en";
         room.Version = GameController.Version;
     }

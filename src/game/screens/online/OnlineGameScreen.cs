@@ -1,5 +1,6 @@
 using Tamsel;
 using Tamsel.UI;
+using Vantorel.Rules;
 
 namespace Vantorel.Screens;
 
@@ -23,8 +24,9 @@ public sealed class OnlineGameScreen : BaseScreen
 
     public override void UpdateState()
     {
-        // In this order: filling the field counts as typing.
-        Controls.NameInput.Text = gameController.User.Name;
+        // In this order: filling the field counts as typing. It shows the name as others see it, which stays
+        // stored as it is until the player types another.
+        Controls.NameInput.Text = ShownText.Name(gameController.User.Name);
         nextPlayerNameUpdate = Never;
     }
 

@@ -1,5 +1,6 @@
 using Tamsel;
 using Tamsel.UI;
+using Vantorel.Rules;
 
 namespace Vantorel.Screens;
 
@@ -21,8 +22,8 @@ public sealed class ChangeNameScreen : BaseScreen
         SetBusy(false);
         ShowRefusal(null);
 
-        // In this order: filling the field counts as typing.
-        Controls.Input.Text = gameController.User.Name;
+        // In this order: filling the field counts as typing. It shows the name as others see it.
+        Controls.Input.Text = ShownText.Name(gameController.User.Name);
         changed = false;
         Controls.Input.FocusAndSelectAll();
     }

@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
 using Vantorel.Battle.UI;
 using Vantorel.Rules;
 using Vantorel.Screens;
@@ -109,6 +110,50 @@ public sealed class HostilePeerTests
         Assert.Equivalent(names, names.Select((_, row) => anna.Read($"VotingScreen.Items[{row}].Name")));
         crew.Fleet.Wait(1);
         anna.Shot("VotingScreen-names-that-were-mended");
+    }
+
+    [Fact]
+    public void A_crewmate_who_claims_the_impostors_part_kills_nobody_vents_nowhere_and_breaks_nothing()
+    {
+        using var crew = Crew.InBattle(4, impostors: 1);
+        var (impostor, pretender) = (crew[1], crew[3]);
+        var (id, honest) = (pretender.Id, crew.All[..3]);
+        var (vent, points) = pretender.Ask(() => (Scenes.FindAll<VentController>()[0].ActionData.Id!,
+            BattleController.instance!.Map.Sabotages.Select(point => (point.Data.Id!, point.Data.Type, point.Data.IsCritical))
+                .Where(point => point.Type is not SabotageType.Doors).DistinctBy(point => point.Type).ToArray()));
+        var places = honest.Select(game => game.PositionOf(pretender)).ToArray();
+
+        pretender.Transmit(new GameEvent(ImpostorChangeAdmin) { TargetID = id, Bool = true });
+        foreach (var victim in (RunningGame[])[crew[0], crew[2]])
+        {
+            pretender.Transmit(new GameEvent(Kill) { SourceID = id, TargetID = victim.Id });
+            pretender.Transmit(new GameEvent(KillTeleport) { SourceID = id, Vector = new(victim.Position, 0) });
+        }
+
+        pretender.Transmit(new GameEvent(MoveInOutVent) { SourceID = id, Text = vent, Bool = true });
+        foreach (var (point, kind, isCritical) in points)
+            pretender.Transmit(new GameEvent(Sabotage) { SourceID = id, Text = point, SabotageType = kind, Bool = isCritical });
+        pretender.Transmit(new GameEvent(Move) { SourceID = id, Vector = new(1e38f, -1e38f, 0) });
+        pretender.Transmit(new GameEvent(KillTeleport) { SourceID = id, Vector = new(0, 1e38f, 0) });
+        crew.Fleet.Wait(4);
+
+        foreach (var (game, place) in honest.Zip(places))
+        {
+            Assert.All(crew.All, player => Assert.Equal(PlayerState.None, game.StateOf(player.Id)));
+            Assert.False(game.Ask(() => BattleController.Players.PlayerDataGet(id).IsImpostor), game.Name);
+            Assert.False(game.Ask(() => BattleController.SabotagedReporting || BattleController.IsInCritical));
+            Assert.Equal(RoomState.Started, game.Ask(() => BattleController.RoomInfo!.State));
+            Assert.True(game.DrawsSailor(id), game.Name);
+            Assert.Equal(0, Vector2.Distance(place, game.PositionOf(pretender)), 0.01f);
+        }
+
+        impostor.Kill(crew[0]);
+        impostor.Kill(crew[2]);
+        foreach (var game in crew.All)
+        {
+            game.See("BattleRolesScreen", seconds: 10);
+            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
+        }
     }
 
     /// <summary>Says it in the chat as one chunk of a message. To be used inside the intruder's game.</summary>

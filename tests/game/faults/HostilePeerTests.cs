@@ -156,6 +156,51 @@ public sealed class HostilePeerTests
         }
     }
 
+    [Fact]
+    public void Frames_that_cannot_be_taken_are_told_once_a_kind_and_counted_at_the_end_and_leave_the_log_as_it_was()
+    {
+        using var crew = new Crew(2);
+        var (anna, intruder) = (crew[0], crew[1]);
+        anna.ExpectError("Dropped an unreadable frame");
+        anna.ExpectError("Dequeue. Task not found");
+        Board(intruder, anna.CreateRoom(twoPlayers: true));
+        anna.Click("PreBattleScreen.StartButton");
+        anna.Until(() => Hands.Manager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+        anna.Do(() => GameController.CrashLog("What the log held"));
+
+        // A kill that names no victim and a move that names no place; now and then a task of no kind aboard.
+        var id = (byte)intruder.Ask(() => Intruder.Id);
+        byte[][] frames = [[(byte)Kill, id], [(byte)Move, id, 0, 0], [(byte)TaskDone, id, 250]];
+        intruder.Do(() =>
+        {
+            for (var frame = 0; frame < 2000; frame++)
+            {
+                Intruder.Send(frames[frame % 2]);
+                if (frame % 10 == 0)
+                    Intruder.Send(frames[2]);
+            }
+
+            Intruder.Send(new GameEvent(ColorRequest) { SourceID = Intruder.Id, IntValue = 7, IntValue2 = 1 });
+        });
+        anna.Until(() => BattleController.Players.PlayerDataGet(id).ColorIndex == 7, seconds: 0.5);
+
+        anna.Do(() => Log.Error("A leak below deck"));
+        anna.ExpectError("A leak below deck");
+        anna.Do(() => BattleController.GoToMainMenu());
+        anna.ReachMainMenu();
+
+        var (log, older) = anna.Ask(() => (File.ReadAllText(DataFolder.PathOf("crashes.log")),
+            File.Exists(DataFolder.PathOf("crashes.log.old"))));
+        var entries = log.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('\t'))
+            .SkipWhile(line => !line.EndsWith("What the log held")).ToArray();
+        Assert.False(older);
+        Assert.Equal(6, entries.Length);
+        Assert.Equal(2, entries.Count(entry => entry.Contains("Dropped an unreadable frame")));
+        Assert.Single(entries, entry => entry.Contains("Dequeue. Task not found"));
+        Assert.Single(entries, entry => entry.EndsWith("A leak below deck"));
+        Assert.All((string[])["1000 of kind Kill", "1000 of kind Move"], count => Assert.Contains($"Player {id}: {count}", entries[^1]));
+    }
+
     /// <summary>Says it in the chat as one chunk of a message. To be used inside the intruder's game.</summary>
     private static void Chat(string text, bool end = true) =>
         Intruder.Send(new GameEvent(ChatMessage) { SourceID = Intruder.Id, Text = text, Bool = end });

@@ -12,6 +12,9 @@ public sealed partial class BattleController
 
     private readonly Allowance allowance = new();
 
+    /// <summary>What the others sent in this battle that could not be taken.</summary>
+    private readonly PeerFaults peerFaults = new(Log.Error);
+
     private static bool IsColor(int index) => index is >= 0 and < Players.ColorCount;
 
     /// <summary>Whether it lies aboard or on the quay, or near enough; a NaN or an infinity lies nowhere.</summary>
@@ -41,10 +44,21 @@ public sealed partial class BattleController
                 }
                 catch (Exception failure)
                 {
-                    Log.Error(failure);
+                    peerFaults.Note(PeerFaults.SenderOf(received), (byte)received.Type, failure.ToString());
                 }
             }
         }
+    }
+
+    /// <summary>Tells, once the battle is over, how much of what the others sent could not be taken.</summary>
+    private void ReportPeerFaults()
+    {
+        if (peerFaults.Summary() is not { } summary)
+            return;
+
+        Log.Warning(summary);
+        if (Root.Exists())
+            GameController.CrashLog(summary);
     }
 
     /// <summary>A device that lags is still revealing the roles when the others' battle is under way.</summary>

@@ -147,6 +147,8 @@ public sealed class HostilePeerTests
             Assert.Equal(0, Vector2.Distance(place, game.PositionOf(pretender)), 0.01f);
         }
 
+        crew[0].Shot("BattleScreen-a-pretender-changed-nothing");
+
         impostor.Kill(crew[0]);
         impostor.Kill(crew[2]);
         foreach (var game in crew.All)

@@ -1,5 +1,6 @@
 using Vantorel.Battle;
 using Vantorel.Battle.Map;
+using Vantorel.Battle.Player;
 using Vantorel.Battle.UI;
 using Vantorel.Rules;
 using Vantorel.Screens;
@@ -109,6 +110,97 @@ public sealed class HostilePeerTests
         Assert.Equivalent(names, names.Select((_, row) => anna.Read($"VotingScreen.Items[{row}].Name")));
         crew.Fleet.Wait(1);
         anna.Shot("VotingScreen-names-that-were-mended");
+    }
+
+    [Fact]
+    public void A_crewmate_who_claims_the_impostors_part_kills_nobody_vents_nowhere_and_breaks_nothing()
+    {
+        using var crew = Crew.InBattle(4, impostors: 1);
+        var (impostor, pretender) = (crew[1], crew[3]);
+        var (id, honest) = (pretender.Id, crew.All[..3]);
+        var (vent, points) = pretender.Ask(() => (Scenes.FindAll<VentController>()[0].ActionData.Id!,
+            BattleController.instance!.Map.Sabotages.Select(point => (point.Data.Id!, point.Data.Type, point.Data.IsCritical))
+                .Where(point => point.Type is not SabotageType.Doors).DistinctBy(point => point.Type).ToArray()));
+        var places = honest.Select(game => game.PositionOf(pretender)).ToArray();
+
+        pretender.Transmit(new GameEvent(ImpostorChangeAdmin) { TargetID = id, Bool = true });
+        foreach (var victim in (RunningGame[])[crew[0], crew[2]])
+        {
+            pretender.Transmit(new GameEvent(Kill) { SourceID = id, TargetID = victim.Id });
+            pretender.Transmit(new GameEvent(KillTeleport) { SourceID = id, Vector = new(victim.Position, 0) });
+        }
+
+        pretender.Transmit(new GameEvent(MoveInOutVent) { SourceID = id, Text = vent, Bool = true });
+        foreach (var (point, kind, isCritical) in points)
+            pretender.Transmit(new GameEvent(Sabotage) { SourceID = id, Text = point, SabotageType = kind, Bool = isCritical });
+        pretender.Transmit(new GameEvent(Move) { SourceID = id, Vector = new(1e38f, -1e38f, 0) });
+        pretender.Transmit(new GameEvent(KillTeleport) { SourceID = id, Vector = new(0, 1e38f, 0) });
+        crew.Fleet.Wait(4);
+
+        foreach (var (game, place) in honest.Zip(places))
+        {
+            Assert.All(crew.All, player => Assert.Equal(PlayerState.None, game.StateOf(player.Id)));
+            Assert.False(game.Ask(() => BattleController.Players.PlayerDataGet(id).IsImpostor), game.Name);
+            Assert.False(game.Ask(() => BattleController.SabotagedReporting || BattleController.IsInCritical));
+            Assert.Equal(RoomState.Started, game.Ask(() => BattleController.RoomInfo!.State));
+            Assert.True(game.DrawsSailor(id), game.Name);
+            Assert.Equal(0, Vector2.Distance(place, game.PositionOf(pretender)), 0.01f);
+        }
+
+        crew[0].Shot("BattleScreen-a-pretender-changed-nothing");
+
+        impostor.Kill(crew[0]);
+        impostor.Kill(crew[2]);
+        foreach (var game in crew.All)
+        {
+            game.See("BattleRolesScreen", seconds: 10);
+            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
+        }
+    }
+
+    [Fact]
+    public void Frames_that_cannot_be_taken_are_told_once_a_kind_and_counted_at_the_end_and_leave_the_log_as_it_was()
+    {
+        using var crew = new Crew(2);
+        var (anna, intruder) = (crew[0], crew[1]);
+        anna.ExpectError("Dropped an unreadable frame");
+        anna.ExpectError("Dequeue. Task not found");
+        Board(intruder, anna.CreateRoom(twoPlayers: true));
+        anna.Click("PreBattleScreen.StartButton");
+        anna.Until(() => Hands.Manager is { Battle.IsOpen: true, IsPlayerBlocked: false });
+        anna.Do(() => GameController.CrashLog("What the log held"));
+
+        // A kill that names no victim and a move that names no place; now and then a task of no kind aboard.
+        var id = (byte)intruder.Ask(() => Intruder.Id);
+        byte[][] frames = [[(byte)Kill, id], [(byte)Move, id, 0, 0], [(byte)TaskDone, id, 250]];
+        intruder.Do(() =>
+        {
+            for (var frame = 0; frame < 2000; frame++)
+            {
+                Intruder.Send(frames[frame % 2]);
+                if (frame % 10 == 0)
+                    Intruder.Send(frames[2]);
+            }
+
+            Intruder.Send(new GameEvent(ColorRequest) { SourceID = Intruder.Id, IntValue = 7, IntValue2 = 1 });
+        });
+        anna.Until(() => BattleController.Players.PlayerDataGet(id).ColorIndex == 7, seconds: 0.5);
+
+        anna.Do(() => Log.Error("A leak below deck"));
+        anna.ExpectError("A leak below deck");
+        anna.Do(() => BattleController.GoToMainMenu());
+        anna.ReachMainMenu();
+
+        var (log, older) = anna.Ask(() => (File.ReadAllText(DataFolder.PathOf("crashes.log")),
+            File.Exists(DataFolder.PathOf("crashes.log.old"))));
+        var entries = log.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('\t'))
+            .SkipWhile(line => !line.EndsWith("What the log held")).ToArray();
+        Assert.False(older);
+        Assert.Equal(6, entries.Length);
+        Assert.Equal(2, entries.Count(entry => entry.Contains("Dropped an unreadable frame")));
+        Assert.Single(entries, entry => entry.Contains("Dequeue. Task not found"));
+        Assert.Single(entries, entry => entry.EndsWith("A leak below deck"));
+        Assert.All((string[])["1000 of kind Kill", "1000 of kind Move"], count => Assert.Contains($"Player {id}: {count}", entries[^1]));
     }
 
     /// <summary>Says it in the chat as one chunk of a message. To be used inside the intruder's game.</summary>

@@ -7,11 +7,18 @@ namespace Vantorel.Battle;
 // The way in from the relay. Nothing that another player sends is trusted, and nothing can stall the frame.
 public sealed partial class BattleController
 {
+    /// <summary>How far off the ship and the quay a sailor may still be shown, in units of the world.</summary>
+    private const float StrayMargin = 5;
+
     private readonly Allowance allowance = new();
+
+    /// <summary>What the others sent in this battle that could not be taken.</summary>
+    private readonly PeerFaults peerFaults = new(Log.Error);
 
     private static bool IsColor(int index) => index is >= 0 and < Players.ColorCount;
 
-    private static bool IsPlace(Vector3 place) => float.IsFinite(place.X) && float.IsFinite(place.Y);
+    /// <summary>Whether it lies aboard or on the quay, or near enough; a NaN or an infinity lies nowhere.</summary>
+    private bool IsPlace(Vector3 place) => Map.Bounds.Grown(StrayMargin).Contains(new Vector2(place.X, place.Y));
 
     /// <summary>Replaces a hat or a pet that this game does not know.</summary>
     private static void KeepKnownItems(CharacterVisualInfo outfit, ItemType instead)
@@ -37,10 +44,21 @@ public sealed partial class BattleController
                 }
                 catch (Exception failure)
                 {
-                    Log.Error(failure);
+                    peerFaults.Note(PeerFaults.SenderOf(received), (byte)received.Type, failure.ToString());
                 }
             }
         }
+    }
+
+    /// <summary>Tells, once the battle is over, how much of what the others sent could not be taken.</summary>
+    private void ReportPeerFaults()
+    {
+        if (peerFaults.Summary() is not { } summary)
+            return;
+
+        Log.Warning(summary);
+        if (Root.Exists())
+            GameController.CrashLog(summary);
     }
 
     /// <summary>A device that lags is still revealing the roles when the others' battle is under way.</summary>
@@ -62,7 +80,7 @@ public sealed partial class BattleController
         if (received.Type < Networking)
             throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
 
-        if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received))
+        if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received))
             return;
 
         DropStrayValues(received);
@@ -76,7 +94,7 @@ public sealed partial class BattleController
     private bool IsBlank(GameEvent received) => received is { Type: ChatMessage, Text.Length: 0 }
         && (!received.Bool || !chatMessageChunks.ContainsKey(received.SourceID));
 
-    private static bool IsOutOfRange(GameEvent received) => received.Type switch
+    private bool IsOutOfRange(GameEvent received) => received.Type switch
     {
         Move or KillTeleport => !IsPlace(received.Vector),
         ColorRequest => !IsColor(received.IntValue),
@@ -94,6 +112,26 @@ public sealed partial class BattleController
     private bool IsOutOfPlace(GameEvent received) => received.Type == BattleStart
         ? dealtRoles.ContainsKey(received.TargetID)
         : BelongsAboard(received.Type) && !dealtRoles.ContainsKey(MyID);
+
+    /// <summary>
+    /// Whether the event acts in a role that the deal did not give its sender. Only free play's role button changes a
+    /// role, and free play sends nothing, so a change that comes from another player is never believed.
+    /// </summary>
+    private bool IsOutOfRole(GameEvent received) => received.Type switch
+    {
+        ImpostorChangeAdmin => true,
+
+        // The developer key has a player kill themselves, whatever their role.
+        Kill => received.SourceID != received.TargetID && !IsLivingImpostor(received.SourceID),
+
+        // A ghost may still lurk in the vents and sabotage; only the kill is for the living.
+        KillTeleport or MoveInOutVent or Sabotage => !dealtRoles.GetValueOrDefault(received.SourceID),
+        _ => false,
+    };
+
+    /// <summary>Whether the deal made the player an impostor, and the player is neither dead nor thrown out.</summary>
+    private bool IsLivingImpostor(int id) => dealtRoles.GetValueOrDefault(id)
+        && players.Find(id) is { State: not (PlayerState.Dead or PlayerState.VotedOut) };
 
     /// <summary>Whether the event crossed another on the wire that has already settled the matter here.</summary>
     private bool IsOutOfDate(GameEvent received) => received.Type switch

@@ -81,6 +81,7 @@ public sealed partial class BattleController : EventsAwareBehavior
         IsPaused = false;
         IsMaster = false;
         peerClient.Dispose();
+        ReportPeerFaults();
 
         if (Root.Exists())
         {
@@ -161,6 +162,7 @@ public sealed partial class BattleController : EventsAwareBehavior
             LogBytesCount = LogBytesCount,
             LogAction = Log.Info,
             LogErrorAction = Log.Error,
+            Faults = peerFaults,
         };
 
         // A link that never connects ends the battle as a lost one would, after the usual grace.

@@ -17,6 +17,9 @@ public sealed class MapController : EventsAwareBehavior
     /// <summary>The glow of the watch room's monitors.</summary>
     public required PointLight SecCamsLight { get; init; }
 
+    /// <summary>The box around the ship and the quay, in the world.</summary>
+    public required Box Bounds { get; init; }
+
     public SceneObject[] SpawnLobbyPoints => [.. SpawnLobbyRoot.Children];
 
     public SceneObject[] SpawnMapPoints => [.. SpawnMapRoot.Children];

@@ -30,6 +30,7 @@ public static class MapLayout
             MiniMap = AddMiniMap(map.MiniMap),
             GlobalLight = map.GlobalLight,
             SecCamsLight = map.SecCamsLight,
+            Bounds = map.Plan.Bounds,
         });
     }
 

@@ -11,6 +11,9 @@ public sealed class GamePeerClient(string uid, string roomId) : MessageClient<Ga
 
     public Queue<GameEvent> MessageQueue { get; } = new();
 
+    /// <summary>Where the frames that cannot be read are counted; without it each is logged as an error.</summary>
+    public PeerFaults? Faults { get; init; }
+
     protected override void OnAfterConnected()
     {
         if (string.IsNullOrWhiteSpace(roomId))
@@ -34,7 +37,11 @@ public sealed class GamePeerClient(string uid, string roomId) : MessageClient<Ga
         catch (Exception error) when (error is IOException or FormatException or InvalidDataException)
         {
             // Otherwise one player could throw everybody else out of the room with a single bad frame.
-            LogErrorAction?.Invoke($"Dropped an unreadable frame of kind {bytes[0]}: {error.Message}");
+            var fault = $"Dropped an unreadable frame of kind {bytes[0]}: {error.Message}";
+            if (Faults is { } faults)
+                faults.Note(PeerFaults.SenderOf(bytes), bytes[0], fault);
+            else
+                LogErrorAction?.Invoke(fault);
         }
     }
 

@@ -41,11 +41,22 @@ internal static class Shortcuts
 
         /// <summary>Hands the battle's link a frame as the relay would, for the kinds that only the relay writes.</summary>
         public void Deliver(byte[] frame) =>
-            game.Do(() =>
-            {
-                const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
-                var link = typeof(BattleController).GetField("peerClient", Hidden)!.GetValue(BattleController.instance);
-                typeof(GamePeerClient).GetMethod("OnReceive", Hidden)!.Invoke(link, [frame]);
-            });
+            game.Do(() => typeof(GamePeerClient).GetMethod("OnReceive", Hidden)!.Invoke(Link, [frame]));
+
+        /// <summary>
+        /// Sends the event to the others through the battle's link, and this game never hears it: what a client that is
+        /// not ours could send without going by its own rules.
+        /// </summary>
+        public void Transmit(GameEvent line)
+        {
+            var frame = Tamsel.Helper.BinaryWrite(line.Serialize);
+            game.Do(() => ((GamePeerClient)Link).Send(frame));
+        }
     }
+
+    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    /// <summary>The battle's link. To be asked inside a game.</summary>
+    private static IGamePeerClient Link =>
+        (IGamePeerClient)typeof(BattleController).GetField("peerClient", Hidden)!.GetValue(BattleController.instance)!;
 }

@@ -39,6 +39,9 @@ public sealed record MapPlan
 
     public required Vector2[] Dummies { get; init; }
 
+    /// <summary>The box around the ship and the quay, beyond which nobody ever stands.</summary>
+    public Box Bounds => Outline.Bounds([.. Ship.Outline, .. Quay.Outline]);
+
     /// <summary>Everywhere that the living can walk aboard.</summary>
     public IEnumerable<AreaPlan> Areas => Rooms.Concat(Corridors);
 

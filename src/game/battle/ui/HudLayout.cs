@@ -72,7 +72,7 @@ public static class HudLayout
         .Add(new ArrowController { StickToSource = true, DistanceOffset = 1.25f });
 
     private static CharacterUI NameLabel() => Ui.Group("label",
-            Ui.Text("name", NameSize).Bold().Verbatim().Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),
+            Ui.Name("name", NameSize).Tint(Color.White).Outlined(3).Size(640, 44).At(0, 0),
             Ui.Group("emotion").At(0, 44))
         .Add<CharacterUI>();
 }

@@ -5,6 +5,7 @@ internal static class ChatLayout
 {
     private const int CharacterLimit = 200;
     private const int KickRows = 9;
+    private const float KickRowHeight = 56;
     private const float ButtonSize = 84;
 
     private static readonly Color OwnBubble = Color.Hex("#ffe9b8");
@@ -53,7 +54,7 @@ internal static class ChatLayout
             Ui.Picture("cross", "meeting/cross").Stretch(6));
         var bubble = Ui.Column("bubble",
                 Ui.Block("pallor", Pallor, cornerRadius: 23).Stretch(3),
-                Ui.Text("name", TextSize.Least).Bold().Verbatim().Tint(Palette.Teal).AlignLeft().Fit(),
+                Ui.Name("name", TextSize.Least).Tint(Palette.Teal).AlignLeft().Fit(),
                 Ui.Text("text").Verbatim().AlignLeft().Fit())
             .With(Skin.Bubble.NewImage()).Tint(isOwn ? OwnBubble : Color.White).Surfaced(light: true)
             .AlignLeft().Gap(0).Pad(Space.Medium, 12).FitWidth().AtMost(740);
@@ -68,17 +69,19 @@ internal static class ChatLayout
         Ui.Row("notice", Ui.Picture("avatar").Size(44), Ui.Caption("text").Verbatim().Fit())
             .Add<ChatSmallItemController>();
 
+    // One name to a line, as wide as the card: two abreast leave none of them room for the longest name.
     private static SceneObject KickList() =>
         Ui.Card("kick list",
                 Ui.Heading("header"),
-                Ui.Grid("rows", new Vector2(436, 88), 2, [.. Enumerable.Range(0, KickRows).Select(KickRow)])
-                    .Exclusive(allowSwitchOff: true),
+                Ui.Column("rows", [.. Enumerable.Range(0, KickRows).Select(KickRow)])
+                    .Gap(Space.Tiny).Exclusive(allowSwitchOff: true),
                 Ui.Button("kick", Tone.Danger, Icon.Boot))
             .Width(984).At(0, 0).With(new ChatKickController());
 
     private static SceneObject KickRow(int index) =>
         Ui.Tile($"row {index}",
-                Ui.Picture("avatar").Size(60).Left(Space.Small),
-                Ui.Text("name").Bold().Verbatim().AlignLeft().Stretch(88, 8, Space.Small, 4))
+                Ui.Picture("avatar").Size(48).Left(Space.Small),
+                Ui.Name("name").AlignLeft().Stretch(80, 2, Space.Medium, 2))
+            .Height(KickRowHeight).FillWidth()
             .With(new ChatKickItemController());
 }

@@ -15,6 +15,13 @@ public static partial class Ui
     public static SceneObject Caption(string name) =>
         Text(name, TextSize.Small).Set<Legible>(look => look.Muted = true);
 
+    /// <summary>
+    /// A player's name, as they wrote it. It stays on one line, shrinking where it must, since a name broken in two
+    /// reads as two sailors; only one too wide for its place even at the least size is cut short.
+    /// </summary>
+    public static SceneObject Name(string name, float size = TextSize.Body) =>
+        Text(name, size).Bold().Verbatim().Set<Label>(label => label.Wrap = false);
+
     public static SceneObject Text(string name, float size = TextSize.Body) => Group(name).With(
         new Label { FontSize = size, MinFontSize = MathF.Min(size, TextSize.Least) },
         new Legible(),

@@ -5,6 +5,8 @@ internal static class VotingLayout
 {
     private const int Rows = 10;
     private const float VoterOverlap = -6;
+    private const float NameHeight = 52;
+    private const float MarkSize = 64;
 
     private static readonly Color Mourning = Color.Hex("#b4bcc0");
 
@@ -41,18 +43,19 @@ internal static class VotingLayout
     private static SceneObject Row(int index)
     {
         var selection = Ui.Shape("selection", Skin.ChosenTile).Stretch();
-        var name = Ui.Text("name").Bold().Verbatim().AlignLeft().Height(56).Set<Label>(label => label.LineHeight = 1);
+        var name = Ui.Name("name").AlignLeft().Height(NameHeight).Set<Label>(label => label.LineHeight = 1);
         return Ui.Shape($"row {index}", Skin.Tile).Surfaced(light: true)
             .Adopt(
                 Ui.Block("mourning", Mourning, cornerRadius: 17).Stretch(3),
                 selection,
                 PortraitLayout.Build("portrait", 104).Left(12)
                     .Adopt(Ui.Picture("cross", "meeting/cross").Stretch(6)),
-                Ui.Column("words", name, Voters("votes")).Gap(-4).Stretch(132, 10, 190, 2),
+                // The name has the plate's width; the stamp and the two buttons keep to the corner below it.
+                Ui.Column("words", name, Voters("votes")).AlignTop().Gap(-4).Stretch(132, 8, Space.Medium, 10),
                 Ui.Picture("report", "meeting/bell").Size(46, 56).TopLeft(-10, -12).Turned(18),
-                Ui.Picture("voted", "meeting/voted").Size(88).Right(Space.Medium).Turned(-10),
-                Ui.IconButton("yes", Icon.Check, Tone.Primary, size: 84).Right(104),
-                Ui.IconButton("no", Icon.Close, Tone.Danger, size: 84).Right(14))
+                Ui.Picture("voted", "meeting/voted").Size(MarkSize).BottomRight(Space.Medium, 2).Turned(-10),
+                Ui.IconButton("yes", Icon.Check, Tone.Primary, MarkSize).BottomRight(92, 4),
+                Ui.IconButton("no", Icon.Close, Tone.Danger, MarkSize).BottomRight(16, 4))
             .Switchable(selection).Set<ControlLook>(look => look.DisabledAlpha = 1)
             .With(new VotingItemController());
     }

@@ -28,7 +28,7 @@ internal static class FindGameLayout
     private static SceneObject RoomRow() =>
         Ui.Slip("room",
             Ui.Icon("crown", Icon.Crown, 48).Tint(Palette.Wood),
-            Ui.Text("host", TextSize.Button).Bold().Verbatim().AlignLeft(),
+            Ui.Name("host", TextSize.Button).AlignLeft(),
             Ui.Icon("people", Icon.People, 48).Tint(Palette.Teal),
             Ui.Text("players", TextSize.Button).AlignLeft().Width(170),
             Ui.Icon("skull", Icon.Skull, 48).Tint(Palette.Rust),

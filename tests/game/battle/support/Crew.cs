@@ -77,14 +77,15 @@ internal sealed class Crew : IDisposable
     }
 
     /// <summary>
-    /// Has the host make a room for two or more as the creation screen does, and stay at the main menu as if it were
-    /// still loading; returns the room's code.
+    /// Has the host, or another of the crew, make a room for two or more as the creation screen does, and stay at the
+    /// main menu as if it were still loading; returns the room's code.
     /// </summary>
-    public string CreateRoomAndLinger()
+    public string CreateRoomAndLinger(RunningGame? creator = null)
     {
-        Host.Do(() => GameController.Instance.StartRoutine(OpenRoom(minPlayers: 2, enter: false)));
-        Host.Until(() => lingeringRoom is not null);
-        return Host.Ask(() => lingeringRoom!);
+        creator ??= Host;
+        creator.Do(() => GameController.Instance.StartRoutine(OpenRoom(minPlayers: 2, enter: false)));
+        creator.Until(() => lingeringRoom is not null);
+        return creator.Ask(() => lingeringRoom!);
     }
 
     /// <summary>Deals the roles and tasks given, and waits until everybody may move.</summary>

@@ -1,0 +1,68 @@
+using Vantorel.Battle;
+using Vantorel.Tests.Battle;
+
+namespace Vantorel.Tests.Screens;
+
+/// <summary>The widest name a player may take, one of two words and one with emoji, wherever a name is shown.</summary>
+public sealed class NameLookTests
+{
+    private static readonly string[] Names = [new string('W', 20), "Анастасия Петровна", "🐙 Krake Kalle ⚓🌊"];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void Names_stand_whole_on_one_line_wherever_they_are_shown(string language)
+    {
+        using var crew = new Crew(3);
+        var (anna, boris, clara) = (crew[0], crew[1], crew[2]);
+        foreach (var (game, name) in crew.All.Zip(Names))
+        {
+            game.Do(() => GameController.Instance.StartRoutine(GameController.Instance.ChangeNick(name, Log.Error)));
+            game.Until(() => GameController.Instance.User.Name == name);
+            game.SwitchLanguage(language);
+            crew.CreateRoomAndLinger(game);
+        }
+
+        anna.Click("MainMenuScreen.PlayOnlineButton");
+        anna.Click("OnlineGameScreen.FindButton");
+        anna.See("GameItem[2]");
+        Look(anna, "FindGameScreen");
+        anna.Click("FindGameScreen.ButtonClose");
+        anna.Click("OnlineGameScreen.ButtonClose");
+
+        // Each leaves the room of their own for the host's.
+        crew.Gather();
+        Look(anna, "PreBattleScreen");
+        foreach (var game in crew.All)
+            game.Do(() => BattleController.ChatMessageSend("Ahoy!"));
+        anna.Click("PreBattleScreen.ChatButton");
+        anna.Until(() => BattleController.ChatMessages.Count == 3);
+        Look(anna, "ChatScreen");
+        anna.Click("ChatScreen.KickButton");
+        anna.Click("ChatScreen.KickController.Items[1].Toggle");
+        Look(anna, "ChatKickController");
+
+        crew.Deal([2], Crew.EasyTasks);
+        Look(anna, "BattleScreen");
+        boris.CallMeeting();
+        anna.VoteFor(null);
+        clara.VoteFor(0);
+        boris.Click("VotingScreen.Items[0].Toggle");
+        Look(boris, "VotingScreen");
+        boris.Click("VotingScreen.Items[0].Yes");
+        boris.See("VotingScreen.ContinueButton");
+        Look(boris, "VotingScreen", "result");
+        boris.See("BlackScreen");
+        Look(boris, "BlackScreen", names: Names[0]);
+
+        void Look(RunningGame game, string screen, string? view = null, params string[] names)
+        {
+            game.See(screen);
+            crew.Fleet.Wait(0.3);
+            game.Shot(view is null ? $"names/{screen}-{language}" : $"names/{screen}-{view}-{language}");
+            game.AssertNamesWhole(names.Length > 0 ? names : Names);
+            game.AssertLegible();
+        }
+    }
+}

@@ -1,4 +1,5 @@
 using Vantorel.Battle;
+using Vantorel.Battle.UI;
 using Vantorel.Tests.Battle;
 
 namespace Vantorel.Tests.Screens;
@@ -34,6 +35,7 @@ public sealed class NameLookTests
         // Each leaves the room of their own for the host's.
         crew.Gather();
         Look(anna, "PreBattleScreen");
+        Assert.Empty(anna.Ask(() => NamesRunTogether()));
         foreach (var game in crew.All)
             game.Do(() => BattleController.ChatMessageSend("Ahoy!"));
         anna.Click("PreBattleScreen.ChatButton");
@@ -63,6 +65,30 @@ public sealed class NameLookTests
             game.Shot(view is null ? $"names/{screen}-{language}" : $"names/{screen}-{view}-{language}");
             game.AssertNamesWhole(names.Length > 0 ? names : Names);
             game.AssertLegible();
+        }
+    }
+
+    /// <summary>
+    /// The pairs of names over sailors' heads that run into each other. Sailors come ashore side by side, and a name
+    /// that covers another's makes both unreadable. To be asked inside a game.
+    /// </summary>
+    private static string[] NamesRunTogether()
+    {
+        var plates = Scenes.FindAll<CharacterUI>().Select(sailor => sailor.Controls.NameLabel)
+            .Where(label => label is { IsLive: true, PlainText.Length: > 0 })
+            .Select(label => (label.PlainText, Extent: Extent(label))).ToArray();
+        return
+        [
+            .. from one in plates
+               from other in plates
+               where string.CompareOrdinal(one.PlainText, other.PlainText) < 0 && one.Extent.Overlaps(other.Extent)
+               select $"\"{one.PlainText}\" runs into \"{other.PlainText}\"",
+        ];
+
+        static Box Extent(Label label)
+        {
+            var (first, last) = (label.CharacterBox(0)!.Value, label.CharacterBox(label.PlainText.Length - 1)!.Value);
+            return Box.Between(label.Object.ToWorld(first.Min), label.Object.ToWorld(last.Max));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantorel.Bench;
 
-/// <summary>Durations in milliseconds, with room for all of them made beforehand.</summary>
+/// <summary>Durations in milliseconds, or ratios of them, with room for all of them made beforehand.</summary>
 internal sealed class Samples(int capacity = 0)
 {
     private readonly List<double> values = new(capacity);
@@ -17,6 +17,10 @@ internal sealed class Samples(int capacity = 0)
         (Stopwatch.GetTimestamp() - timestamp) * 1000.0 / Stopwatch.Frequency;
 
     public void Add(double milliseconds) => values.Add(milliseconds);
+
+    public void Add(Samples others) => values.AddRange(others.values);
+
+    public void Clear() => values.Clear();
 
     public double Percentile(int percent)
     {

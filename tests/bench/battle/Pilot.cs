@@ -53,6 +53,23 @@ internal sealed unsafe class Pilot : IDisposable
             : throw new BenchException($"The game logged: {firstError}");
     }
 
+    /// <summary>Shows what is on stage again without running a frame, and gives its milliseconds.</summary>
+    public double Show()
+    {
+        var start = Stopwatch.GetTimestamp();
+        draw();
+        var whole = Samples.MillisecondsSince(start);
+        return firstError is null ? whole : throw new BenchException($"The game logged: {firstError}");
+    }
+
+    /// <summary>Does something outside the game's time: the next frame is as long as if it had not been done.</summary>
+    public void Aside(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        lastFrame += Stopwatch.GetTimestamp() - start;
+    }
+
     /// <summary>Runs frames, at the rate at which a player gets them, until the condition holds.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -17,6 +17,7 @@ internal sealed class Shipmates : Driver
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private double pace = 1;
+    private TimeSpan? pausedAt;
 
     public static int Run(Uri server, string folder)
     {
@@ -34,13 +35,14 @@ internal sealed class Shipmates : Driver
         Console.WriteLine("ready");
         while (!orders.IsCompleted)
         {
-            if (orders.TryTake(out var order))
+            if (orders.TryTake(out var order, crew.pausedAt is null ? 0 : Timeout.Infinite))
             {
                 crew.Obey(order.Split(' '));
                 Console.WriteLine(crew.Games.SelectMany(game => game.Errors).FirstOrDefault() ?? "ok");
             }
 
-            crew.Step();
+            if (crew.pausedAt is null)
+                crew.Step();
         }
 
         return 0;
@@ -91,6 +93,13 @@ internal sealed class Shipmates : Driver
             case ["walk" or "halt"]:
                 var isWalking = order is ["walk"];
                 AllDo(() => Deckhand.Hire().IsWalking = isWalking);
+                break;
+            // No frame runs in between, and the time does not count: the next frame is as long as the last.
+            case ["pause"]:
+                pausedAt = watch.Elapsed;
+                break;
+            case ["resume"] when pausedAt is { } since:
+                (lastFrame, pausedAt) = (lastFrame + watch.Elapsed - since, null);
                 break;
             case ["leave"]:
                 AllDo(() => BattleController.GoToMainMenu());

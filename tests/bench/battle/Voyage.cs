@@ -7,7 +7,7 @@ using Vantorel.Server;
 namespace Vantorel.Bench;
 
 /// <summary>The game in its window, with its own server, as the host of ten battles of ten players.</summary>
-internal sealed partial class Voyage(Pilot pilot, Child shipmates)
+internal sealed partial class Voyage(Pilot pilot, Child shipmates, double floorMegabytes)
 {
     public const string Role = "voyage";
 
@@ -36,20 +36,18 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
         using var shipmates = Child.InRole(Shipmates.Role, server.Url.AbsoluteUri, folder);
         shipmates.ReadLine();
 
-        // Before and after, in case the machine is not as fast at the end as at the start.
-        var floor = new Samples();
-        Floor.Measure(pilot, floor);
+        // Taken while nothing else is on stage, so that the memory of the walk can leave it out.
+        var floorMegabytes = Floor.Footprint(pilot) / Megabyte;
         using var warmUp = new WarmUp();
         Game.Start(new LaunchOptions(server.Url, folder));
         pilot.Until(() => Deckhand.IsAtMenu);
         warmUp.Proceed();
 
-        var voyage = new Voyage(pilot, shipmates);
+        var voyage = new Voyage(pilot, shipmates, floorMegabytes);
         voyage.Sail(Path.Combine(artifacts, "shots", "bench.png"));
         Stage.Quit();
-        Floor.Measure(pilot, floor);
 
-        foreach (var figure in voyage.AgainstFloor(floor.Median).Concat(voyage.figures))
+        foreach (var figure in voyage.AgainstFloor().Concat(voyage.figures))
             Console.WriteLine(JsonSerializer.Serialize(figure));
         return 0;
     }
@@ -66,7 +64,6 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
 
         Board();
         TimeWalk();
-        figures.Add(new("peak_rss_mb", PeakMegabytes(), "up to the end of the walk, with its server", Limit: 500));
         Screen.SavePicture(picture);
         OpenPanels();
         HoldMeeting();
@@ -152,7 +149,19 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates)
         shipmates.WriteLine(order);
         var answer = Task.Run(shipmates.ReadLine);
         pilot.Until(() => answer.IsCompleted, $"the others {order}");
-        if (answer.Result != "ok")
-            throw new BenchException($"Another player's game logged: {answer.Result}");
+        Check(answer.Result);
+    }
+
+    /// <summary>Waits for the others to do it without a frame of the game's own, for what they do at once.</summary>
+    private void Tell(string order)
+    {
+        shipmates.WriteLine(order);
+        Check(shipmates.ReadLine());
+    }
+
+    private static void Check(string answer)
+    {
+        if (answer != "ok")
+            throw new BenchException($"Another player's game logged: {answer}");
     }
 }

@@ -201,6 +201,8 @@ public sealed class ChatTests
         foreach (var nothing in nothings)
             Send(boris, "ChatScreen.Input", nothing);
 
+        // What was refused leaves nothing behind, to go out unseen in front of the next message.
+        Assert.Equal(("", "0/200"), (boris.Read("ChatScreen.Input"), boris.Read("ChatScreen.CountLabel")));
         Assert.Equal(0, boris.Ask(() => ChatEar.Heard));
         Assert.Empty(boris.ChatLines);
 
@@ -232,7 +234,7 @@ public sealed class ChatTests
         crew.Deal([0], Crew.EasyTasks);
         var heard = boris.Ask(() => ChatEar.Heard);
         Send(boris, "ChatScroll.Input", nothings[0]);
-        Assert.Equal(heard, boris.Ask(() => ChatEar.Heard));
+        Assert.Equal((heard, ""), (boris.Ask(() => ChatEar.Heard), boris.Read("ChatScroll.Input")));
         Send(boris, "ChatScroll.Input", "Land\u200F ho");
         string[] panel = ["Ahoy!", "", "Land ho"];
         Assert.Equal(panel, anna.PanelLines);

@@ -153,10 +153,13 @@ public sealed class ChatScreen : BaseScreen
 
     private void Send()
     {
-        if (!BattleController.ChatMessageSend(Controls.Input.Text))
+        if (Controls.Input.Text.Length == 0)
             return;
 
-        Deed.Chatted.Count();
+        // What holds nothing to read is not sent, nor left to ride unseen in front of the next message.
+        if (BattleController.ChatMessageSend(Controls.Input.Text))
+            Deed.Chatted.Count();
+
         Controls.Input.Text = "";
         Controls.Input.Focus();
     }

@@ -174,6 +174,7 @@ public sealed class ChatTests
         anna.Tap(anna.Aim("ChatKickController.Items[0].Toggle"));
         crew.Fleet.Wait(0.2);
         Assert.True(anna.Shows("ChatKickController"));
+        anna.Shot("ChatKickController-tapped");
         anna.Tap(messages);
         anna.SeeGone("ChatKickController");
         anna.Say("Aye");

@@ -160,6 +160,36 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void The_kick_list_opens_at_a_tap_and_gives_the_keyboard_back_when_put_away()
+    {
+        var messages = new Vector2(1350, 280);
+        using var crew = Crew.InLobby(2);
+        var (anna, boris) = (crew[0], crew[1]);
+        foreach (var game in crew.All)
+            game.Click("PreBattleScreen.ChatButton");
+
+        // A tap is pressed and released in one frame; one inside the list leaves it open, one below it in the chat
+        // puts the list away and leaves the chat open, with the field taking what is typed.
+        anna.Tap(anna.Aim("ChatScreen.KickButton"));
+        anna.Tap(anna.Aim("ChatKickController.Items[0].Toggle"));
+        crew.Fleet.Wait(0.2);
+        Assert.True(anna.Shows("ChatKickController"));
+        anna.Shot("ChatKickController-tapped");
+        anna.Tap(messages);
+        anna.SeeGone("ChatKickController");
+        anna.Say("Aye");
+        Assert.Equal(["Anna: Aye"], boris.ChatLines);
+
+        // One beside the chat puts both away.
+        anna.Tap(anna.Aim("ChatScreen.KickButton"));
+        crew.Fleet.Wait(0.2);
+        Assert.True(anna.Shows("ChatKickController"));
+        anna.Tap(new Vector2(300, 540));
+        anna.SeeGone("ChatScreen");
+        anna.See("PreBattleScreen");
+    }
+
+    [Fact]
     public void A_message_with_nothing_to_read_is_neither_sent_nor_shown()
     {
         // Each leaves neither a character that is drawn nor only spaces, once the rule has left out what it forbids.
@@ -172,6 +202,8 @@ public sealed class ChatTests
         foreach (var nothing in nothings)
             Send(boris, "ChatScreen.Input", nothing);
 
+        // What was refused leaves nothing behind, to go out unseen in front of the next message.
+        Assert.Equal(("", "0/200"), (boris.Read("ChatScreen.Input"), boris.Read("ChatScreen.CountLabel")));
         Assert.Equal(0, boris.Ask(() => ChatEar.Heard));
         Assert.Empty(boris.ChatLines);
 
@@ -203,7 +235,7 @@ public sealed class ChatTests
         crew.Deal([0], Crew.EasyTasks);
         var heard = boris.Ask(() => ChatEar.Heard);
         Send(boris, "ChatScroll.Input", nothings[0]);
-        Assert.Equal(heard, boris.Ask(() => ChatEar.Heard));
+        Assert.Equal((heard, ""), (boris.Ask(() => ChatEar.Heard), boris.Read("ChatScroll.Input")));
         Send(boris, "ChatScroll.Input", "Land\u200F ho");
         string[] panel = ["Ahoy!", "", "Land ho"];
         Assert.Equal(panel, anna.PanelLines);

@@ -68,6 +68,34 @@ public sealed class NameLookTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void Names_over_a_full_quay_leave_each_other_room(string language)
+    {
+        // The letters of each language that the names' font draws widest, twenty of each: one sailor on every place.
+        string[] names = [.. "ЩWШЮщmшMЖМЫю".Select(letter => new string(letter, 20))];
+        using var crew = new Crew(1);
+        var anna = crew.Host;
+        anna.Do(() => GameController.Instance.StartRoutine(GameController.Instance.ChangeNick(names[0], Log.Error)));
+        anna.Until(() => GameController.Instance.User.Name == names[0]);
+        anna.SwitchLanguage(language);
+        crew.Gather();
+        Assert.Equal(names.Length, anna.Ask(() => BattleController.instance!.Map.SpawnLobbyPoints.Length));
+        anna.Do(() =>
+        {
+            for (var id = 1; id < names.Length; id++)
+                Extras.Board(id, new BattleUserData { Name = names[id] });
+        });
+
+        anna.Until(() => BattleController.PlayerCount == names.Length);
+        crew.Fleet.Wait(0.5);
+        anna.Shot($"names/PreBattleScreen-full-{language}");
+        Assert.Empty(anna.Ask(() => NamesRunTogether()));
+        anna.AssertNamesWhole(names);
+    }
+
     /// <summary>
     /// The pairs of names over sailors' heads that run into each other. Sailors come ashore side by side, and a name
     /// that covers another's makes both unreadable. To be asked inside a game.

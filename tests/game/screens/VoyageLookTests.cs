@@ -7,7 +7,7 @@ namespace Vantorel.Tests.Screens;
 /// <summary>Proofreads every screen between the quay and the result, and leaves a picture of each.</summary>
 public sealed class VoyageLookTests
 {
-    private static readonly string[] Extras =
+    private static readonly string[] ExtraNames =
         ["WWWWWWWWWWWWWWWWWWWW", "Дмитрий Жуковский", "Edda", "<b>Finn</b>", "Greta", "Hugo", "Ilse", "Jonas"];
 
     [Theory]
@@ -94,14 +94,7 @@ public sealed class VoyageLookTests
                 Hat = ResourceManager.ItemsHats[id].Type,
                 Pet = id % 3 == 0 ? ResourceManager.ItemsPets[id / 2].Type : ItemType.None,
             };
-            GameEvents.Raise(new GameEvent(GameEventType.PlayerJoined)
-            {
-                IsLocal = true,
-                SourceID = id,
-                IntValue = id,
-                Vector = new Vector3(float.NaN),
-                UserData = new BattleUserData { Name = Extras[id - 2], VisualInfo = outfit },
-            });
+            Extras.Board(id, new BattleUserData { Name = ExtraNames[id - 2], VisualInfo = outfit });
         }
     }
 

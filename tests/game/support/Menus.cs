@@ -87,6 +87,18 @@ public static class Menus
         game.Type(text);
     }
 
+    /// <summary>Presses and releases within one frame, as a quick click or a touchpad's tap does.</summary>
+    public static void Tap(this RunningGame game, Vector2 point)
+    {
+        game.Point(point);
+        game.Do(() =>
+        {
+            Input.PressPointer();
+            Input.ReleasePointer();
+        });
+        game.Driver.Step();
+    }
+
     /// <summary>Clicks twice within one frame, before anything can come of the first click.</summary>
     public static void DoubleClick(this RunningGame game, string button)
     {

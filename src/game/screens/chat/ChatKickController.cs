@@ -40,7 +40,7 @@ public sealed class ChatKickController : ControlsBehavior
         if (BattleController.IsMaster && BattleController.Players.Find(target.ID) == target)
             GameEvents.Raise(GameEvent.Kick(target.ID));
 
-        GameController.Instance.ScreenManager.Chat.SetKickController(false);
+        GameController.Instance.ScreenManager.Chat.PutKickListAway();
     }
 
     public sealed class ControlsClass

@@ -15,6 +15,7 @@ public sealed class ChatScreen : BaseScreen
     private ObjectPool leftPool = null!;
     private ObjectPool rightPool = null!;
     private int shownFrame;
+    private int kickListFrame;
     private string? draftRoom;
 
     /// <summary>The row for another player's message.</summary>
@@ -55,8 +56,18 @@ public sealed class ChatScreen : BaseScreen
     public void SetKickController(bool isShown)
     {
         Controls.KickController.Object.Active = Controls.Blocker.Object.Active = isShown;
-        if (isShown)
-            Controls.KickController.UpdateState();
+        if (!isShown)
+            return;
+
+        kickListFrame = Clock.Frame;
+        Controls.KickController.UpdateState();
+    }
+
+    /// <summary>Hides the kick list and gives the keyboard back to the field, which the press on the boot took.</summary>
+    public void PutKickListAway()
+    {
+        SetKickController(false);
+        Controls.Input.Focus();
     }
 
     protected override void Init()
@@ -100,10 +111,16 @@ public sealed class ChatScreen : BaseScreen
         if (!Input.PointerDown || Clock.Frame == shownFrame)
             return;
 
-        if (IsKickListShown && !Controls.KickController.ContainsMouse())
-            SetKickController(false);
+        // The same holds for the click on the boot that opened the list.
+        if (IsKickListShown)
+        {
+            if (Clock.Frame == kickListFrame || Controls.KickController.ContainsMouse())
+                return;
 
-        if (!IsKickListShown && !Controls.Bg.ContainsMouse())
+            PutKickListAway();
+        }
+
+        if (!Controls.Bg.ContainsMouse())
             Close();
     }
 
@@ -136,10 +153,13 @@ public sealed class ChatScreen : BaseScreen
 
     private void Send()
     {
-        if (!BattleController.ChatMessageSend(Controls.Input.Text))
+        if (Controls.Input.Text.Length == 0)
             return;
 
-        Deed.Chatted.Count();
+        // What holds nothing to read is not sent, nor left to ride unseen in front of the next message.
+        if (BattleController.ChatMessageSend(Controls.Input.Text))
+            Deed.Chatted.Count();
+
         Controls.Input.Text = "";
         Controls.Input.Focus();
     }

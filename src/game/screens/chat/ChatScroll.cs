@@ -93,10 +93,12 @@ public sealed class ChatScroll : EventsAwareBehavior, IPointerDownHandler, IPoin
 
     private void Send(string text)
     {
-        if (string.IsNullOrWhiteSpace(text) || BattleController.Readable(text) is not { } readable)
+        if (string.IsNullOrWhiteSpace(text))
             return;
 
-        GameEvents.Raise(GameEvent.ChatMessage(readable));
+        // What holds nothing to read is not sent, nor left to ride unseen in front of the next message.
+        if (BattleController.Readable(text) is { } readable)
+            GameEvents.Raise(GameEvent.ChatMessage(readable));
         Input.Text = "";
     }
 

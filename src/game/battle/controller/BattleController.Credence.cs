@@ -1,3 +1,4 @@
+using Vantorel.Battle.Player;
 using static Vantorel.Events.GameEventType;
 
 namespace Vantorel.Battle;
@@ -30,6 +31,11 @@ public sealed partial class BattleController
     private bool IsDeadlineAtHand =>
         countdowns.Any(task => task.CountdownEndTime <= Clock.SceneTime + WordHoldSeconds)
         || (lastMomentRepairEnd > 0 && Clock.SceneTime <= lastMomentRepairEnd + WordHoldSeconds);
+
+    /// <summary>The crew's progress once whoever a meeting threw out has gone.</summary>
+    private float ProgressAfterVerdict =>
+        TasksPerPlayer * CountPlayers(static each => each is { IsImpostor: false, IsDummy: false, State: not PlayerState.VotedOut })
+            is > 0 and var total ? (float)TasksCompleted / total : TasksProgress;
 
     /// <summary>Whether the word may not change this battle now: it waits, or it goes.</summary>
     private bool IsUnfounded(GameEvent received)
@@ -78,6 +84,10 @@ public sealed partial class BattleController
             lastMomentRepairEnd = repair.CountdownEndTime;
     }
 
+    /// <summary>The living of one side, less whoever a meeting threw out.</summary>
+    private static int Remaining(bool impostors) => CountPlayers(each =>
+        each.IsImpostor == impostors && each.State is not (PlayerState.Dead or PlayerState.VotedOut));
+
     private void TakeLate(GameEvent word)
     {
         Accept(word);
@@ -116,9 +126,11 @@ public sealed partial class BattleController
         if (Room.State != RoomState.Started || !IsAboard)
             return (Credence.Moot, "");
 
-        var crewHasWon = TasksProgress >= 1 || (LivingImpostors == 0 && !IsSingleMode);
+        // A quick reader may end the battle by a verdict that is still on show here, before it has taken anybody away.
+        var (crew, impostors) = (Remaining(impostors: false), Remaining(impostors: true));
+        var crewHasWon = ProgressAfterVerdict >= 1 || (impostors == 0 && !IsSingleMode);
         var impostorsHaveWon = IsDeadlineAtHand
-            || (!crewHasWon && LivingImpostors >= LivingCrew && Room.MinPlayers > DuelPlayers);
+            || (!crewHasWon && impostors >= crew && Room.MinPlayers > DuelPlayers);
         return (crewWon ? crewHasWon : impostorsHaveWon)
             ? (Credence.Borne, "")
             : (Credence.Pending, crewWon ? "the crew has not won" : "the impostors have not won");

@@ -101,6 +101,10 @@ internal sealed class Shipmates : Driver
             case ["resume"] when pausedAt is { } since:
                 (lastFrame, pausedAt) = (lastFrame + watch.Elapsed - since, null);
                 break;
+            // Each device ends its own battle: another's word of an end that its count does not see is not taken.
+            case ["end"]:
+                AllDo(() => GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: true)));
+                break;
             case ["leave"]:
                 AllDo(() => BattleController.GoToMainMenu());
                 AwaitAll(() => Deckhand.IsAtMenu);

@@ -126,6 +126,7 @@ internal sealed partial class Voyage(Pilot pilot, Child shipmates, double floorM
 
     private void End()
     {
+        Order("end");
         Time(screens, "result", () =>
         {
             pilot.Raise(GameEvent.BattleEnd(crewmatesWon: true));

@@ -287,6 +287,7 @@ public sealed class HostilePeerTests
         {
             game.ExpectError("Dropped an unreadable frame");
             game.ExpectError("Dequeue. Task not found");
+            game.ExpectError("which the count here does not bear out");
         }
 
         return crew;

@@ -25,7 +25,7 @@ public sealed class ServerOutageTests
 
             var purse = crew.Host.Ask(() => GameController.Instance.User.Tokens);
             crew.Gather().Deal([1], Crew.EasyTasks);
-            crew.Host.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: true)));
+            crew.DeclareEnd(crewWon: true);
             crew.Host.See("BattleRolesScreen.Ending");
             crew.Fleet.Wait(1.5);
             crew[1].Do(() => Hands.Tap(Hands.Manager.PopupNewAchievement.Controls.CloseButton));

@@ -15,7 +15,7 @@ public sealed class ResultScreenTests
         var (anna, boris, clara, dmitri) = (crew[0], crew[1], crew[2], crew[3]);
         crew.Deal([1], Crew.EasyTasks);
         dmitri.Do(() => GameController.ServerCall(server => server.BattleEnd(won: true)));
-        anna.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: true)));
+        crew.DeclareEnd(crewWon: true);
         anna.See("BattleRolesScreen");
         crew.Fleet.Wait(2);
         foreach (var game in crew.All)

@@ -66,7 +66,7 @@ public sealed class VoyageLookTests
         Look(anna, "BlackScreen");
         anna.SeeGone("BlackScreen");
 
-        anna.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewmatesWon: players == 4)));
+        crew.DeclareEnd(crewWon: players == 4);
         anna.See("BattleRolesScreen");
         crew.Fleet.Wait(2);
         foreach (var game in crew.All)

@@ -80,7 +80,8 @@ public sealed partial class BattleController
         if (received.Type < Networking)
             throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
 
-        if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received))
+        if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received)
+            || IsUnfounded(received))
             return;
 
         DropStrayValues(received);

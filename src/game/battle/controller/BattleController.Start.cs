@@ -48,6 +48,7 @@ public sealed partial class BattleController
         var isOwn = start.TargetID == MyID;
         isBoarding |= isOwn;
         dealtRoles[start.TargetID] = hand.IsImpostor;
+        dealtTasks[start.TargetID] = hand.Tasks;
         if (tasks.Count == 0)
         {
             IndexTasks();

@@ -42,7 +42,10 @@ public sealed partial class BattleController
         if (repair is null)
             TasksCompleted++;
         else
+        {
+            NoteLastMomentRepair(repair.Data);
             repair.Data.RepeatsDone++;
+        }
 
         // The spots and the task list hear of it first.
         yield return Wait.EndOfFrame;

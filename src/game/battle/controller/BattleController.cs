@@ -60,7 +60,10 @@ public sealed partial class BattleController : EventsAwareBehavior
     {
         // What arrives early waits in the queue until there is a local player to receive it.
         if (character.Exists())
+        {
             DrainQueue();
+            ReviewHeldWords();
+        }
 
         if (peerClient.IsConnected)
             players.PlayerUpdate(MyID);

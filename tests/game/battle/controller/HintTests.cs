@@ -158,7 +158,7 @@ public sealed class HintTests
         if (byTasks)
             Array.ForEach(Crew.EasyTasks, anna.Finish);
         else
-            anna.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewWon)));
+            crew.DeclareEnd(crewWon);
 
         foreach (var (game, hint) in (ReadOnlySpan<(RunningGame, PopupType?)>)[(anna, crewHint), (boris, impostorHint)])
         {

@@ -42,6 +42,7 @@ public sealed class ForgedSabotageTests
         clara.Transmit(new GameEvent(SabotagesClear));
         crew.Fleet.Wait(0.5);
         Assert.All(crew.All, game => Assert.True(game.Ask(() => BattleController.IsInCritical), game.Name));
+        anna.Shot("BattleScreen-a-crewmates-clearing-was-not-taken");
         anna.Finish(TaskType.m1_task_s_oxygen);
         crew.Fleet.Wait(1.5);
         impostor.Transmit(ByHand(impostor, SabotageType.Oxygen, critical: true));

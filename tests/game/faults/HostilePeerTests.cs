@@ -40,6 +40,7 @@ public sealed class HostilePeerTests
     {
         using var crew = new Crew(2);
         var (anna, intruder) = (crew[0], crew[1]);
+        anna.ExpectError("more than 50 of a kind in a second");
         Board(intruder, anna.CreateRoom(twoPlayers: true));
         anna.Click("PreBattleScreen.StartButton");
         anna.Until(() => Hands.Manager is { Battle.IsOpen: true, IsPlayerBlocked: false });

@@ -12,8 +12,11 @@ internal sealed class Allowance
     private readonly Dictionary<(GameEventType Kind, int Sender), int> heard = [];
     private float renewalTime;
 
-    /// <summary>Counts the event, and tells whether it is still within its sender's allowance.</summary>
-    public bool Covers(GameEvent received)
+    /// <summary>
+    /// Counts the event, and tells whether it is still within its sender's allowance; what is not is counted among the
+    /// faults too.
+    /// </summary>
+    public bool Covers(GameEvent received, PeerFaults faults)
     {
         if (received.Type == GameEventType.Move)
             return true;
@@ -26,6 +29,10 @@ internal sealed class Allowance
 
         // The kinds without a source name their sender as the target.
         var key = (received.Type, received.SourceID == GameEvent.EmptyID ? received.TargetID : received.SourceID);
-        return (heard[key] = heard.GetValueOrDefault(key) + 1) <= MostPerSecond;
+        if ((heard[key] = heard.GetValueOrDefault(key) + 1) <= MostPerSecond)
+            return true;
+
+        faults.Note(PeerFaults.SenderOf(received), (byte)received.Type, $"more than {MostPerSecond} of a kind in a second");
+        return false;
     }
 }

@@ -51,15 +51,7 @@ public sealed partial class BattleController
     }
 
     /// <summary>Tells, once the battle is over, how much of what the others sent could not be taken.</summary>
-    private void ReportPeerFaults()
-    {
-        if (peerFaults.Summary() is not { } summary)
-            return;
-
-        Log.Warning(summary);
-        if (Root.Exists())
-            GameController.CrashLog(summary);
-    }
+    private void ReportPeerFaults() => TellTally(peerFaults.Summary());
 
     /// <summary>A device that lags is still revealing the roles when the others' battle is under way.</summary>
     private bool MustWait(GameEvent received) =>
@@ -67,7 +59,7 @@ public sealed partial class BattleController
 
     private void Receive(GameEvent received)
     {
-        if (!allowance.Covers(received))
+        if (!allowance.Covers(received, peerFaults))
             return;
 
         if (received.Type is TaskAddRemove or TaskDone)
@@ -81,7 +73,7 @@ public sealed partial class BattleController
             throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
 
         if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received)
-            || IsUnfounded(received))
+            || IsUnexplainedHere(received) || IsUnfounded(received))
             return;
 
         DropStrayValues(received);

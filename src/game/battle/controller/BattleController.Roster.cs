@@ -105,6 +105,7 @@ public sealed partial class BattleController
 
     private void OnPlayerDisconnected(GameEvent dropped)
     {
+        peerFaults.Leave(dropped.TargetID);
         if (players.Find(dropped.TargetID) is { } player)
         {
             Dismiss(player);

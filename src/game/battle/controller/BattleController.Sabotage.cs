@@ -15,6 +15,12 @@ public sealed partial class BattleController
     /// <summary>What shutting a room's doors adds to the cooldown of the other kinds.</summary>
     public const float SabotageCooldownDoorsAddition = 10;
 
+    /// <summary>
+    /// How far apart two devices may hear the same sabotage, by the relay's delay under load. Two impostors who
+    /// sabotage in the same instant each hear their own first, and every device must keep both.
+    /// </summary>
+    public const float SabotageCrossingMargin = 1;
+
     private readonly List<SabotageType> sabotages = [];
 
     /// <summary>The repairs whose countdown is running.</summary>
@@ -30,6 +36,9 @@ public sealed partial class BattleController
     public static bool SabotagedReporting => instance?.sabotages.Count > 0;
 
     public static bool IsInCritical => instance?.countdowns.Count > 0;
+
+    /// <summary>Whether the crew loses unless it repairs it in time; the kind alone says so, whoever sent it.</summary>
+    private static bool IsCriticalKind(SabotageType kind) => kind is SabotageType.Oxygen or SabotageType.Engines;
 
     private static bool IsSabotaged(SabotageType kind) => instance?.sabotages.Contains(kind) ?? false;
 
@@ -50,7 +59,7 @@ public sealed partial class BattleController
         GameEvents.Raise(GameEventType.SabotageUpdate);
 
         if (RepairOf(kind) is { } repair)
-            BeginRepair(repair, isCritical: sabotage.Bool);
+            BeginRepair(repair, isCritical: IsCriticalKind(kind));
         else
             Log.Warning($"sabotage: {kind} repair task not found");
 

@@ -47,6 +47,8 @@ public sealed partial class BattleController
         var hand = start.UserStartData!;
         var isOwn = start.TargetID == MyID;
         isBoarding |= isOwn;
+        if (dealtRoles.Count == 0)
+            BeginFaultTally();
         dealtRoles[start.TargetID] = hand.IsImpostor;
         dealtTasks[start.TargetID] = hand.Tasks;
         if (tasks.Count == 0)

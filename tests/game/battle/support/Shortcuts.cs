@@ -22,7 +22,10 @@ internal static class Shortcuts
             game.Driver.Wait(0.1);
         }
 
-        /// <summary>Sabotages without the map, and whatever the role and the cooldowns.</summary>
+        /// <summary>
+        /// Sabotages without the map, and whatever this game's role and cooldowns; the others still take no sabotage of
+        /// a point that they hold on cooldown.
+        /// </summary>
         public void Break(SabotageType kind)
         {
             game.Do(() =>

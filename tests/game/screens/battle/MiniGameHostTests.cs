@@ -87,6 +87,9 @@ public sealed class MiniGameHostTests
         anna.Listen(DoingTask);
         for (var round = 0; round < 2; round++)
         {
+            // The others take no sabotage of a point that they hold on cooldown.
+            if (round > 0)
+                crew.Fleet.Wait(BattleController.SabotageCooldown);
             impostor.Break(SabotageType.Engines);
             anna.Use(m1_task_s_engines);
             boris.Use(m1_task_s_engines);

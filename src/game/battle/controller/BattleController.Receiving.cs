@@ -83,6 +83,9 @@ public sealed partial class BattleController
         if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received))
             return;
 
+        if (IsOutOfReach(received))
+            return;
+
         DropStrayValues(received);
         if (IsBlank(received))
             return;

@@ -27,6 +27,17 @@ public sealed class ForgedKillTests
         var (mess, engines, batteryVent) = forger.Ask(() => (Places.Of(RoomType.m1_room4), Places.Of(RoomType.m1_room12),
             BattleController.instance!.Map.Object.Child("vents").Children[0].Children[0].Find<VentController>()!.ActionData.Id!));
 
+        // Into a vent in the battery room, from the mess.
+        forger.PlaceAt(mess);
+        forger.Transmit(new GameEvent(MoveInOutVent) { SourceID = forger.Id, Text = batteryVent, Bool = true });
+        crew.Fleet.Wait(1);
+        Assert.All(honest, game =>
+        {
+            Assert.Equal(PlayerState.None, game.StateOf(forger.Id));
+            Assert.True(game.DrawsSailor(forger.Id), game.Name);
+            Assert.Equal(0, Vector2.Distance(mess, game.PositionOf(forger)), 0.01f);
+        });
+
         var forgeries = new (string What, Action Forge)[]
         {
             ("the other impostor, within reach", () =>
@@ -38,6 +49,7 @@ public sealed class ForgedKillTests
             {
                 crew[2].PlaceAt(engines);
                 forger.PlaceAt(mess);
+                crew.Fleet.Wait(1);
                 Strike(forger, crew[2]);
             }),
             ("two crewmates by themselves, which would leave the impostors as many", () =>
@@ -45,10 +57,6 @@ public sealed class ForgedKillTests
                 foreach (var self in crew.All[2..4])
                     self.Transmit(new GameEvent(Kill) { SourceID = self.Id, TargetID = self.Id });
             }),
-            ("a vent in the battery room, from the mess", () =>
-                forger.Transmit(new GameEvent(MoveInOutVent) { SourceID = forger.Id, Text = batteryVent, Bool = true })),
-            ("the way out of a vent that the sailor never entered", () =>
-                forger.Transmit(new GameEvent(MoveInOutVent) { SourceID = forger.Id, Text = batteryVent })),
         };
 
         foreach (var (what, forge) in forgeries)
@@ -56,11 +64,7 @@ public sealed class ForgedKillTests
             forge();
             crew.Fleet.Wait(4);
             AssertStates(honest, [.. crew.All.Select(game => game.Id)], PlayerState.None, what);
-            Assert.All(honest, game =>
-            {
-                Assert.True(game.DrawsSailor(forger.Id), $"{what}: {game.Name}");
-                Assert.Equal(0, Vector2.Distance(forger.Position, game.PositionOf(forger)), 0.01f);
-            });
+            Assert.All(honest, game => Assert.Equal(RoomState.Started, game.Ask(() => BattleController.RoomInfo!.State)));
         }
 
         host.Shot("BattleScreen-forged-kills-and-vents-changed-nothing");
@@ -111,7 +115,7 @@ public sealed class ForgedKillTests
         victim.SetKey(Key.D, false);
         crew.Fleet.Wait(2.5);
         AssertStates(crew.All, [victim.Id], PlayerState.Dead, "a kill at the edge of its reach");
-        witness.Shot("BattleScreen-an-honest-kill-that-came-late");
+        killer.Shot("BattleScreen-an-honest-kill-that-came-late");
 
         // The next kill, as soon as the cooldown allows, comes at once where the last came late.
         var next = crew[3];

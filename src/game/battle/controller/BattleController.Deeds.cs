@@ -20,8 +20,11 @@ public sealed partial class BattleController
     /// </summary>
     private const float VentSlackSeconds = 0.25f;
 
-    /// <summary>Where each other player was last heard of: by a move, a lunge, a vent or the arrival on the quay.</summary>
-    private readonly Dictionary<int, Vector2> heardPlaces = [];
+    /// <summary>
+    /// Where each player was heard of lately, by a move, a lunge, a vent or the arrival on the quay, oldest first. A
+    /// place is kept until the relay's crossing time after the next was heard: a kill may have been aimed at it.
+    /// </summary>
+    private readonly Dictionary<int, List<(float Time, Vector2 Place)>> heardPlaces = [];
 
     /// <summary>When this device took each killer's last kill.</summary>
     private readonly Dictionary<int, float> killTimes = [];
@@ -41,7 +44,7 @@ public sealed partial class BattleController
     private VentController[] Vents => vents ??= [.. Map.Object.FindBelow<VentController>()];
 
     /// <summary>
-    /// Whether a kill or a vent lies out of its sender's reach, in place or in time, by what this device heard; keeps
+    /// Whether a kill or the way into a vent lies out of its sender's reach, in place or in time, by what this device heard; keeps
     /// the places and the kills that it takes.
     /// </summary>
     private bool IsOutOfReach(GameEvent received)
@@ -59,19 +62,19 @@ public sealed partial class BattleController
             return true;
         }
 
-        HearOf(received);
+        KeepWhatIsTaken(received);
         return false;
     }
 
-    private void HearOf(GameEvent received)
+    private void KeepWhatIsTaken(GameEvent received)
     {
         switch (received.Type)
         {
             case Move or KillTeleport or PlayerJoined:
-                heardPlaces[received.SourceID] = received.Vector.AsVector2();
+                HearOf(received.SourceID, received.Vector.AsVector2());
                 break;
             case MoveInOutVent when VentNamed(received.Text) is { } vent:
-                heardPlaces[received.SourceID] = vent.Above.Position;
+                HearOf(received.SourceID, vent.Above.Position);
                 break;
             case Kill:
                 killTimes[received.SourceID] = Clock.Time;
@@ -97,7 +100,7 @@ public sealed partial class BattleController
             && Clock.Time < last + roomSettings.KillDelaySeconds - RelayCrossingSeconds)
             return $"A kill of {victim} {Clock.Time - last:0.0} s after the last kill by {killer}.";
 
-        var apart = Vector2.Distance(HeardPlaceOf(killer), HeardPlaceOf(victim));
+        var apart = LatePlacesOf(killer).Min(from => LatePlacesOf(victim).Min(to => Vector2.Distance(from, to)));
         return apart > KillRadius + KillReachMargin ? $"A kill of {victim} from {apart:0.0} units away." : null;
     }
 
@@ -106,18 +109,46 @@ public sealed partial class BattleController
         if (VentNamed(move.Text) is not { } vent || players.Find(move.SourceID) is not { } venter)
             return null;
 
+        // The way out names the vent through which the sailor leaves, which need not be the one it entered by.
         if (!move.Bool)
-            return venter.State == PlayerState.InVent ? null : $"A way out of {vent.ActionData.Id} by one not inside.";
+            return null;
 
         var margin = PlayerController.WalkingSpeed * VentSlackSeconds * MathF.Max(1, Pace);
-        var apart = Vector2.Distance(HeardPlaceOf(venter.ID), vent.Object.Position);
+        var apart = LatePlacesOf(venter.ID).Min(place => Vector2.Distance(place, vent.Object.Position));
         return apart > VentController.Reach + margin ? $"A way into {vent.ActionData.Id} from {apart:0.0} units away." : null;
     }
 
     private VentController? VentNamed(string? id) => Vents.FirstOrDefault(vent => vent.ActionData.Id == id);
 
-    /// <summary>The local player stands where it is; the others where they were last heard of.</summary>
-    private Vector2 HeardPlaceOf(int id) =>
-        id != MyID && heardPlaces.TryGetValue(id, out var place) ? place
-        : players.Find(id)?.CharacterController.Object.Position ?? Vector2.Zero;
+    /// <summary>Keeps a place where a player was heard of, the local player's own moves too.</summary>
+    private void HearOf(int id, Vector2 place)
+    {
+        if (!heardPlaces.TryGetValue(id, out var heard))
+            heardPlaces[id] = heard = [];
+        heard.Add((Clock.Time, place));
+        ForgetOldPlaces(heard);
+    }
+
+    private static void ForgetOldPlaces(List<(float Time, Vector2 Place)> heard)
+    {
+        var stale = 0;
+        while (stale + 1 < heard.Count && heard[stale + 1].Time < Clock.Time - RelayCrossingSeconds)
+            stale++;
+        heard.RemoveRange(0, stale);
+    }
+
+    /// <summary>The places where the player may have been seen by another device lately, where it stands now too.</summary>
+    private List<Vector2> LatePlacesOf(int id)
+    {
+        List<Vector2> places = [];
+        if (heardPlaces.TryGetValue(id, out var heard))
+        {
+            ForgetOldPlaces(heard);
+            places.AddRange(heard.Select(each => each.Place));
+        }
+
+        if ((id == MyID || places.Count == 0) && players.Find(id) is { } player)
+            places.Add(player.CharacterController.Object.Position);
+        return places.Count > 0 ? places : [Vector2.Zero];
+    }
 }

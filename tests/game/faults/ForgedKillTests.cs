@@ -35,7 +35,7 @@ public sealed class ForgedKillTests
         {
             Assert.Equal(PlayerState.None, game.StateOf(forger.Id));
             Assert.True(game.DrawsSailor(forger.Id), game.Name);
-            Assert.Equal(0, Vector2.Distance(mess, game.PositionOf(forger)), 0.01f);
+            Assert.Equal(0, Vector2.Distance(forger.Position, game.PositionOf(forger)), 0.01f);
         });
 
         var forgeries = new (string What, Action Forge)[]

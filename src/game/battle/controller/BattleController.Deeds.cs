@@ -44,8 +44,8 @@ public sealed partial class BattleController
     private VentController[] Vents => vents ??= [.. Map.Object.FindBelow<VentController>()];
 
     /// <summary>
-    /// Whether a kill or the way into a vent lies out of its sender's reach, in place or in time, by what this device heard; keeps
-    /// the places and the kills that it takes.
+    /// Whether a kill or the way into a vent lies out of its sender's reach, in place or in time, by what this device
+    /// heard; keeps the places and the kills that it takes.
     /// </summary>
     private bool IsOutOfReach(GameEvent received)
     {

@@ -80,7 +80,9 @@ public sealed class ForgedKillTests
         AssertStates(honest, [first.Id], PlayerState.Dead, "the first of two kills");
         AssertStates(honest, [second.Id], PlayerState.None, "a kill 0.3 s after the last");
 
-        // A kill made 4 s into a meeting, when its killer had long known of the meeting.
+        // A kill made 4 s into a meeting, when its killer had long known of the meeting, and long after its cooldown, so
+        // that only the meeting stands in its way.
+        crew.Fleet.Wait(KillDelay);
         crew[4].CallMeeting();
         crew.Fleet.Wait(4);
         Strike(forger, second);

@@ -73,7 +73,7 @@ public sealed partial class BattleController
             throw new InvalidDataException($"PeerClient wrong eventType: {received.Type}");
 
         if (IsOutOfRange(received) || IsOutOfPlace(received) || IsOutOfDate(received) || IsOutOfRole(received)
-            || IsUnexplainedHere(received) || IsUnfounded(received))
+            || IsUnexplainedHere(received) || IsOutOfReach(received) || IsUnfounded(received))
             return;
 
         DropStrayValues(received);

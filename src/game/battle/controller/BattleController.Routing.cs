@@ -65,7 +65,10 @@ public sealed partial class BattleController
     private void OnMove(GameEvent move)
     {
         if (move.SourceID == MyID)
+        {
+            HearOf(MyID, move.Vector.AsVector2());
             return;
+        }
 
         if (players.Find(move.SourceID) is { } mover)
         {

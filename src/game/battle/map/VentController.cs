@@ -6,6 +6,9 @@ namespace Vantorel.Battle.Map;
 /// <summary>A vent, through which impostors travel to the others that share its parent.</summary>
 public sealed partial class VentController : EventsAwareBehavior, ITriggerListener
 {
+    /// <summary>How far from a vent's middle a sailor may stand and be offered it.</summary>
+    public const float Reach = VentBuilder.Reach + CharacterLayout.Radius;
+
     /// <summary>The vent in which the local player hides.</summary>
     private static VentController? activeVent;
 

@@ -6,7 +6,7 @@ namespace Vantorel.Battle.Player;
 public sealed partial class CharacterController
 {
     /// <summary>At normal speed, a position farther off than this is jumped to.</summary>
-    private const float JumpDistance = 3;
+    internal const float JumpDistance = 3;
 
     /// <summary>Keeps the legs going between two positions that arrive a few frames apart.</summary>
     private const int FramesBeforeIdle = 5;

@@ -11,7 +11,7 @@ public sealed class CrossedEventsTests
     [Fact]
     public void Two_kills_leave_one_corpse_two_reports_one_meeting_and_ghosts_and_strangers_have_no_vote()
     {
-        using var crew = Crew.InBattle(3, 1, 2);
+        using var crew = Crew.InLobby(3, dev: true).Deal([1, 2], Crew.EasyTasks);
         var ghost = crew.Host;
         foreach (var killer in crew.All[1..])
             killer.Do(() => GameEvents.Raise(GameEvent.Kill(0)));
@@ -39,8 +39,8 @@ public sealed class CrossedEventsTests
             Assert.Equal(3, Figures(game));
         }
 
-        // A kicked player's corpse goes too.
-        crew[1].Do(() => GameEvents.Raise(GameEvent.Kill(2)));
+        // A kicked player's corpse goes too. No impostor kills another, so this one takes the developer's way out.
+        crew[2].Do(() => GameEvents.Raise(GameEvent.Kill(2)));
         crew.Fleet.Wait(3);
         ghost.Do(() => GameEvents.Raise(GameEvent.Kick(2)));
         crew[2].ReachMainMenu();

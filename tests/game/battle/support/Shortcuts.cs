@@ -60,6 +60,6 @@ internal static class Shortcuts
     private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
 
     /// <summary>The battle's link. To be asked inside a game.</summary>
-    private static IGamePeerClient Link =>
+    internal static IGamePeerClient Link =>
         (IGamePeerClient)typeof(BattleController).GetField("peerClient", Hidden)!.GetValue(BattleController.instance)!;
 }

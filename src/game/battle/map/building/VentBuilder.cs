@@ -3,7 +3,7 @@ namespace Vantorel.Battle.Map;
 /// <summary>Builds a vent: a shaft in the floor under a lid that swings up.</summary>
 internal static class VentBuilder
 {
-    private const float Reach = 0.9f;
+    internal const float Reach = 0.9f;
     private const float ShaftDepth = 0.25f;
     private const float SwingSeconds = 0.15f;
 

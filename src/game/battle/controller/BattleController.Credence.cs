@@ -10,7 +10,7 @@ public sealed partial class BattleController
     /// <summary>How long a word waits for the frames that may have crossed it on the wire.</summary>
     private const float WordHoldSeconds = 4;
 
-    /// <summary>Told with each word that could not be taken, so that all of them read alike.</summary>
+    /// <summary>Told with each word or deed that could not be taken, so that all of them read alike.</summary>
     private const string Unfounded = "which the count here does not bear out";
 
     private readonly List<HeldWord> heldWords = [];

@@ -58,7 +58,7 @@ public sealed partial class BattleController
 
         if (fault is not null)
         {
-            peerFaults.Note(received.SourceID, (byte)received.Type, fault);
+            peerFaults.Note(received.SourceID, (byte)received.Type, $"{received.Type}, {Unfounded}: {fault}");
             return true;
         }
 

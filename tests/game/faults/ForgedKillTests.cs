@@ -140,11 +140,7 @@ public sealed class ForgedKillTests
         killer.Release();
         crew.Fleet.Wait(1);
         AssertStates(crew.All, [last.Id], PlayerState.Dead, "a kill that crossed a meeting");
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen", seconds: 10);
-            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: false);
     }
 
     /// <summary>The kill button's record. To be asked inside a game.</summary>

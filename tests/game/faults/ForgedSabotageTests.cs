@@ -61,11 +61,7 @@ public sealed class ForgedSabotageTests
         impostor.Until(() => !BattleController.instance!.Map.Sabotages.Any(point => point.Data.IsOnCooldown), 60);
         impostor.Sabotage(SabotageType.Oxygen);
         crew.Fleet.Wait(BattleController.SabotageDuration + 1);
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen", seconds: 10);
-            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: false);
     }
 
     [Theory]

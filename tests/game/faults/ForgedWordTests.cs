@@ -42,11 +42,7 @@ public sealed class ForgedWordTests
         foreach (var game in (RunningGame[])[anna, boris])
             Assert.Equal(RoomState.Ended, game.Ask(() => BattleController.RoomInfo!.State));
 
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen.Ending", seconds: 10);
-            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: false);
     }
 
     [Fact]
@@ -62,11 +58,7 @@ public sealed class ForgedWordTests
         anna.IsFrozen = false;
         crew.Fleet.Wait(0.1);
         Assert.Equal(RoomState.Ended, anna.Ask(() => BattleController.RoomInfo!.State));
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen.Ending", seconds: 10);
-            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: false);
     }
 
     [Fact]
@@ -105,11 +97,7 @@ public sealed class ForgedWordTests
         Array.ForEach(Crew.EasyTasks, boris.Finish);
         Assert.Equal(RoomState.Started, anna.Ask(() => BattleController.RoomInfo!.State));
         Array.ForEach(Crew.EasyTasks, anna.Finish);
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen.Ending", seconds: 10);
-            Assert.True(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: true);
     }
 
     [Fact]

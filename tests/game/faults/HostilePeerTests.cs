@@ -152,11 +152,7 @@ public sealed class HostilePeerTests
 
         impostor.Kill(crew[0]);
         impostor.Kill(crew[2]);
-        foreach (var game in crew.All)
-        {
-            game.See("BattleRolesScreen", seconds: 10);
-            Assert.False(game.Ask(() => BattleController.CrewmatesWon), game.Name);
-        }
+        crew.AssertWon(crewWon: false);
     }
 
     [Fact]

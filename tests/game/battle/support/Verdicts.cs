@@ -2,7 +2,7 @@ using Vantorel.Battle;
 
 namespace Vantorel.Tests.Battle;
 
-/// <summary>Ends a battle without playing it to its end.</summary>
+/// <summary>Ends a battle without playing it to its end, and checks how it ended.</summary>
 internal static class Verdicts
 {
     extension(Crew crew)
@@ -15,6 +15,16 @@ internal static class Verdicts
         {
             foreach (var game in crew.All)
                 game.Do(() => GameEvents.Raise(GameEvent.BattleEnd(crewWon)));
+        }
+
+        /// <summary>Waits until every device shows the battle's result, and checks that each saw the same side win.</summary>
+        public void AssertWon(bool crewWon)
+        {
+            foreach (var game in crew.All)
+            {
+                game.See("BattleRolesScreen.Ending", seconds: 10);
+                Assert.True(game.Ask(() => BattleController.CrewmatesWon) == crewWon, game.Name);
+            }
         }
     }
 }
